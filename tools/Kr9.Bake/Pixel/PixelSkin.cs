@@ -1,0 +1,114 @@
+using Kr9.Bake.Sheets;
+
+namespace Kr9.Bake.Pixel;
+
+/// <summary>A skin made of the pixel drawings. The three of them differ only in how a drawing becomes texels.</summary>
+internal abstract partial class PixelSkin : Recipe
+{
+    private const int kExplosionSide = 33;
+    private const int kRockExplosionSide = 39;
+
+    private const string kSpark = """
+        ..4
+        .45
+        45*
+        .45
+        ..4
+        """;
+
+    public override void Bake(ContentFolder aContent)
+    {
+        var sheet = new SheetBuilder(Name);
+        AddInvaders(sheet);
+        AddPlayer(sheet);
+        AddScenery(sheet);
+        AddControls(sheet);
+        AddScreenArt(sheet);
+        Glows.AddTo(sheet);
+        sheet.Save(aContent);
+    }
+
+    /// <summary>The texel at a place in a drawing, measured in its pixels; a pixel is <paramref name="aScale"/> texels wide.</summary>
+    protected abstract SKColor TexelAt(Grid aDrawing, Vector2 aAt, int aScale);
+
+    private void AddInvaders(SheetBuilder aSheet)
+    {
+        foreach (var (seed, colour) in SkinSprites.Colours.Index())
+        {
+            foreach (var creature in SkinSprites.Creatures)
+            {
+                AddFrames(aSheet, $"invader_{creature}_{colour}", Creatures.Draw(creature, colour), SkinSprites.Invader);
+            }
+
+            var body = Livery.Invaders[colour].Body;
+            var heat = Explosions.Heat(body == Ramp.Yellow ? Ramp.Flame : body, body == Ramp.Red ? Ramp.Flame : body);
+            AddFrames(aSheet, $"explosion_{colour}", Explosions.Fireball(kExplosionSide, heat, body, seed), SkinSprites.Explosion);
+            AddFrames(aSheet, $"shot_{colour}", Projectiles.Shot(colour), SkinSprites.Shot);
+            AddFrames(aSheet, $"shot_burst_{colour}", Explosions.Burst(body), SkinSprites.ShotBurst);
+        }
+
+        AddFrames(aSheet, "saucer", Craft.Saucer(), SkinSprites.Saucer);
+    }
+
+#pragma warning disable format
+    private void AddPlayer(SheetBuilder aSheet)
+    {
+        Add(aSheet, "ship_left",  Craft.ShipBankingLeft(),           SkinSprites.Ship);
+        Add(aSheet, "ship_mid",   Craft.Ship(),                      SkinSprites.Ship);
+        Add(aSheet, "ship_right", Craft.ShipBankingLeft().Flipped(), SkinSprites.Ship);
+        Add(aSheet, "spark", Livery.Plain(Ramp.White).Draw(kSpark)[0].Mirrored(), SkinSprites.Spark);
+
+        AddFrames(aSheet, "thrust",         Craft.Thrust(),                SkinSprites.Thrust);
+        AddFrames(aSheet, "bubble",         Craft.Bubble(),                SkinSprites.Bubble);
+        AddFrames(aSheet, "bullet_classic", Projectiles.Bullet("classic"), SkinSprites.Bullet);
+        AddFrames(aSheet, "bullet_fast",    Projectiles.Bullet("fast"),    SkinSprites.Bullet);
+        AddFrames(aSheet, "bullet_double",  Projectiles.Bullet("double"),  SkinSprites.Bullet);
+        AddFrames(aSheet, "bullet_super",   Projectiles.Bullet("super"),   SkinSprites.SuperBullet);
+        AddFrames(aSheet, "blast",          Explosions.Blast(),            SkinSprites.Blast);
+    }
+
+    private void AddScenery(SheetBuilder aSheet)
+    {
+        (float, float, float)[] bigCraters = [(-0.28f, -0.25f, 0.25f), (0.35f, 0.15f, 0.19f), (-0.2f, 0.45f, 0.14f), (0.25f, -0.5f, 0.11f)];
+        Add(aSheet, "asteroid_big",    Asteroids.Draw(46, Ramp.Stone, 3, bigCraters),                                SkinSprites.BigAsteroid);
+        Add(aSheet, "asteroid_med1",   Asteroids.Draw(25, Ramp.Stone, 5, (-0.25f, -0.2f, 0.3f), (0.35f, 0.25f, 0.2f)), SkinSprites.MediumAsteroid);
+        Add(aSheet, "asteroid_med2",   Asteroids.Draw(25, Ramp.Slate, 8, (0.2f, -0.3f, 0.26f), (-0.3f, 0.2f, 0.22f)),  SkinSprites.MediumAsteroid);
+        Add(aSheet, "asteroid_small1", Asteroids.Draw(15, Ramp.Stone, 2, (-0.15f, -0.15f, 0.34f)),                   SkinSprites.SmallAsteroid);
+        Add(aSheet, "asteroid_small2", Asteroids.Draw(15, Ramp.Slate, 6, (0.1f, -0.1f, 0.3f)),                       SkinSprites.SmallAsteroid);
+#pragma warning restore format
+
+        AddFrames(aSheet, "rock_explosion", Explosions.Fireball(kRockExplosionSide, Explosions.Dust(), Ramp.Stone, 9), SkinSprites.Explosion);
+        foreach (var (index, letter) in SkinSprites.Capsules.Index())
+        {
+            AddFrames(aSheet, $"capsule_{letter}", Pickups.Capsule(index), SkinSprites.Capsule);
+        }
+
+        Add(aSheet, "coin", Pickups.Coin(), SkinSprites.Coin);
+        var barricade = Barricade.Draw();
+        aSheet.AddAlone("shield", Enlarge(barricade, SkinSprites.ShieldTexels.Width / barricade.Width), SkinSprites.Shield);
+    }
+
+    private void Add(SheetBuilder aSheet, string aSprite, Grid aDrawing, Vector2 aSize) =>
+        aSheet.Add(aSprite, Enlarge(aDrawing, (int)MathF.Round(aSize.X * SheetBuilder.kTexelsPerUnit / aDrawing.Width)), aSize);
+
+    private void AddFrames(SheetBuilder aSheet, string aClip, IEnumerable<Grid> aFrames, Vector2 aSize)
+    {
+        foreach (var (index, frame) in aFrames.Index())
+        {
+            Add(aSheet, $"{aClip}_{index}", frame, aSize);
+        }
+    }
+
+    /// <summary>By a whole factor, so that edges stay hard under the game's linear filtering.</summary>
+    private SKBitmap Enlarge(Grid aDrawing, int aScale)
+    {
+        var (width, height) = (aDrawing.Width * aScale, aDrawing.Height * aScale);
+        var texels = new SKColor[width * height];
+        for (var i = 0; i < texels.Length; i++)
+        {
+            texels[i] = TexelAt(aDrawing, new Vector2(i % width + 0.5f, i / width + 0.5f) / aScale, aScale);
+        }
+
+        return new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul) { Pixels = texels };
+    }
+}
