@@ -50,16 +50,16 @@ internal static class Craft
 
     private const string kSaucer = """
         ...........xyy
-        .........wyz*z
-        ........wxzyy#
-        ........wxyx#e
-        .....BCDAvwww#
-        ..BCDEEEDDDDDD
-        3455544444444*
+        .........xz*yy
+        ........xzyyxx
+        ........wxxxww
+        .....BCDAvvvvv
+        ..BCDEEEEDDDDD
+        34555444444444
         ##############
-        12333333333333
-        ...1122ABBCCDD
-        ........Abcdee
+        ##############
+        .1223333333333
+        .......ABbcdee
         """;
 
     private const int kSaucerLampRow = 8;
@@ -87,17 +87,19 @@ internal static class Craft
         }).Outlined();
     }
 
-    public static IEnumerable<Grid> Thrust() => Livery.Player.Draw(kThrust).Select(half => half.Mirrored());
+    public static IEnumerable<Grid> Thrust() => Livery.Player.Draw(kThrust).Select(half => half.Mirrored().InBands(4));
 
     /// <summary>The lamps chase one another round the rim.</summary>
     public static IEnumerable<Grid> Saucer() => Enumerable.Range(0, kSaucerLampPitch).Select(frame =>
     {
         var saucer = new Livery(Ramp.Purple, Ramp.Pink, Ramp.Cyan).DrawMirrored(kSaucer)[0];
-        Ink[] lamp = [Ramp.Yellow[3], Ramp.Yellow[4], Ramp.Yellow[5]];
+        Ink[] lamp = [Ramp.Yellow[4], Ramp.Yellow[5], Ramp.Yellow[5]];
         for (var x = 1; x < saucer.Width - 1; x++)
         {
             var phase = (x + kSaucerLampPitch - frame) % kSaucerLampPitch;
-            saucer[x, kSaucerLampRow] = phase < lamp.Length ? lamp[phase] : Ramp.Purple[1];
+            Ink? light = phase < lamp.Length ? lamp[phase] : null;
+            saucer[x, kSaucerLampRow] = light ?? Ramp.Purple[1];
+            saucer[x, kSaucerLampRow + 1] = light?.Lit(-1) ?? Ramp.Purple[1];
         }
 
         return saucer;

@@ -4,19 +4,19 @@ namespace Kr9.Bake.Pixel;
 internal static class Explosions
 {
     private const int kFrames = 10;
-    private const int kPuffs = 11;
+    private const int kPuffs = 12;
     private const int kDebris = 14;
-    private const int kBlastSide = 48;
+    private const int kBlastSide = 49;
     private const int kBlastFrames = 8;
 
     private const string kBurst = """
-        .......  .......  ......4  ......3  .......
-        .......  ......4  .4....5  3......  2......
-        ......4  ..4...5  ..5....  .4..22.  .......
-        ......5  ...545*  ....443  ...2...  .......
-        ....45*  ...45**  ...43..  ..2....  .......
-        ....5**  ...5**5  ...4...  ..2....  .......
-        ..45***  .45**5.  45.3...  3......  .......
+        .......  .......  ......4  ......3  ......2
+        .......  ......4  .4....5  .3.....  .2.....
+        ......4  ..4...5  ..5....  ..4..33  .......
+        ......5  ...545*  ....443  ...3...  .......
+        ....45*  ...45**  ...43..  ..3....  .......
+        ....5**  ...5**5  ...4...  ..3....  .......
+        ..45***  .45**5.  45.3...  3.3....  2......
         """;
 
     /// <summary>Lengths are fractions of the picture's radius.</summary>
@@ -26,8 +26,8 @@ internal static class Explosions
     public static IEnumerable<Grid> Fireball(int aSide, Ink[] aHeat, Ramp aDebris, int aSeed)
     {
         var dice = new Random(aSeed);
-        var puffs = Scatter(dice, kPuffs, index => index % 3 == 0 ? (0.2f, 0.4f) : (0.5f, 0.66f));
-        var debris = Scatter(dice, kDebris, _ => (0.7f, 1f));
+        var puffs = Scatter(dice, kPuffs, index => index % 4 == 0 ? (0.15f, 0.35f) : (0.5f, 0.66f));
+        var debris = Scatter(dice, kDebris, _ => (0.85f, 1.05f));
         var radius = aSide / 2f;
         yield return Flash(aSide, aHeat);
         for (var frame = 1; frame < kFrames; frame++)
@@ -39,14 +39,14 @@ internal static class Explosions
                 grid.Paint(at => MathF.Abs(at.Length() - shock) < 0.55f ? aHeat[^(frame + 1)] : null);
             }
 
-            foreach (var (index, puff) in puffs.OrderByDescending(puff => puff.Reach).Index())
+            foreach (var puff in puffs.OrderByDescending(puff => puff.Reach))
             {
-                grid.Paint(at => Billow(puff, at / radius, time, aHeat)?.Of(index));
+                grid.Paint(at => Billow(puff, at / radius, time, aHeat));
             }
 
             foreach (var chip in debris.Where(chip => frame > 1 && time < chip.Life))
             {
-                var head = chip.Heading * chip.Reach * (radius - 1) * (0.45f + 0.55f * EaseOut(time));
+                var head = chip.Heading * chip.Reach * (radius - 1) * (0.55f + 0.45f * EaseOut(time));
                 for (var trail = (int)(3 * (1 - time)); trail >= 0; trail--)
                 {
                     grid.Plot(head - chip.Heading * trail, aDebris[Ramp.kBrightest - trail - (int)(2 * time)]);
@@ -65,20 +65,20 @@ internal static class Explosions
     public static Ink[] Dust() =>
         [Ramp.Stone[1], Ramp.Stone[2], Ramp.Stone[3], Ramp.Stone[4], Ramp.Flame[3], Ramp.Flame[4], Ramp.Flame[5], Ink.White];
 
-    /// <summary>A ball of fire that opens into a ragged ring, so that what it hits stays in view.</summary>
+    /// <summary>A flash that opens into a ragged ring of fire, so that what it hits stays in view.</summary>
     public static IEnumerable<Grid> Blast() => Enumerable.Range(0, kBlastFrames).Select(frame =>
     {
         var time = frame / (kBlastFrames - 1f);
         var heat = Heat(Ramp.Red, Ramp.Flame);
-        return new Grid(kBlastSide, kBlastSide).Paint(at =>
+        return frame == 0 ? Flash(kBlastSide, heat) : new Grid(kBlastSide, kBlastSide).Paint(at =>
         {
             var angle = MathF.Atan2(at.Y, at.X);
             var lick = 0.6f * MathF.Sin(11 * angle + frame) + 0.4f * MathF.Sin(17 * angle - 2 * frame);
             var front = kBlastSide / 2f * (0.6f + 0.39f * EaseOut(time));
             var thickness = 17 * (1 - time) * (1 - time) + 1 + 2 * lick;
             var behind = (front - at.Length()) / MathF.Max(thickness, 0.01f);
-            var level = (int)(heat.Length - 2.5f * time - (frame == 0 ? 3 * (1 - behind) : 3.6f * behind));
-            return behind >= 0 && (behind < 1 || frame == 0) ? heat[Math.Clamp(level, 3, heat.Length - 1)].Of(Ink.kWhole) : null;
+            var level = (int)(heat.Length - 2.5f * time - 3.6f * behind);
+            return behind >= 0 && behind < 1 ? heat[Math.Clamp(level, 3, heat.Length - 1)] : null;
         });
     });
 
@@ -92,7 +92,7 @@ internal static class Explosions
     {
         var place = Vector2.Abs(at) / (aSide / 2f);
         var distance = MathF.Min(MathF.Sqrt(place.X) + MathF.Sqrt(place.Y), place.Length() / 0.42f);
-        return distance < 1.05f ? aHeat[distance < 0.8f ? ^1 : distance < 0.93f ? ^3 : ^4].Of(Ink.kWhole) : null;
+        return distance < 1.05f ? aHeat[distance < 0.8f ? ^1 : distance < 0.93f ? ^3 : ^4] : null;
     });
 
     private static Ink? Billow(Puff aPuff, Vector2 aAt, float aTime, Ink[] aHeat)
@@ -108,7 +108,7 @@ internal static class Explosions
         }
 
         var fromHotSpot = Vector2.Distance(local, new Vector2(-0.15f, -0.25f) - 0.2f * aPuff.Heading);
-        var heat = 1.3f - 1.05f * age - 0.34f * fromHotSpot * fromHotSpot - 0.25f * aPuff.Reach;
+        var heat = 1.3f - 0.98f * age - 0.34f * fromHotSpot * fromHotSpot - 0.25f * aPuff.Reach;
         return aHeat[Math.Clamp((int)(heat * aHeat.Length), 0, aHeat.Length - 1)];
     }
 

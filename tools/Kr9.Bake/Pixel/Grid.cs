@@ -54,6 +54,19 @@ internal sealed class Grid(int aWidth, int aHeight)
 
     public Grid AsOnePiece() => new(Width, Height, (x, y) => this[x, y]?.Of(Ink.kWhole));
 
+    /// <summary>Cut into pieces of so many rows each.</summary>
+    public Grid InBands(int aRows) => new(Width, Height, (x, y) => this[x, y]?.Of(1 + y / aRows));
+
+    /// <summary>Twice as fine: a pixel's corner takes the ink that both its sides touch, so stairs become slopes.</summary>
+    public Grid Refined() => new(2 * Width, 2 * Height, (fineX, fineY) =>
+    {
+        var (x, y, right, down) = (fineX / 2, fineY / 2, fineX % 2 * 2 - 1, fineY % 2 * 2 - 1);
+        var (beside, above) = (this[x + right, y], this[x, y + down]);
+        var isSlope = beside == above && beside != this[x, y - down] && above != this[x - right, y];
+        var isRim = beside is null && above is null && this[x - right, y] is not null && this[x, y - down] is not null;
+        return isSlope || isRim ? beside : beside is { } side && above is not null && this[x, y] is null ? side : this[x, y];
+    });
+
     public Grid Flipped() => new(Width, Height, (x, y) => this[Width - 1 - x, y]);
 
     /// <summary>Completed to the right, about its last column.</summary>

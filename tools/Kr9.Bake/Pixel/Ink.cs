@@ -7,6 +7,9 @@ internal readonly record struct Ink(Ramp Ramp, int Shade, int Piece = 0)
     /// <summary>The piece that joins up across materials.</summary>
     public const int kWhole = -1;
 
+    /// <summary>The piece that a segment display leaves dark, whatever its shade.</summary>
+    public const int kUnlit = -2;
+
     public static readonly Ink White = Ramp.White[Ramp.kBrightest];
 
     /// <summary>Lighter or darker, but never into or out of the outline's shade.</summary>

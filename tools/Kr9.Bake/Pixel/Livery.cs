@@ -7,8 +7,8 @@ internal sealed record Livery(Ramp Body, Ramp Trim, Ramp Light)
     public static readonly Dictionary<string, Livery> Invaders = new()
     {
         ["red"]    = new(Ramp.Red,    Ramp.Ivory, Ramp.Yellow),
-        ["green"]  = new(Ramp.Green,  Ramp.Ivory, Ramp.Flame),
-        ["blue"]   = new(Ramp.Blue,   Ramp.Steel, Ramp.Pink),
+        ["green"]  = new(Ramp.Green,  Ramp.Ivory, Ramp.Pink),
+        ["blue"]   = new(Ramp.Blue,   Ramp.Steel, Ramp.Yellow),
         ["yellow"] = new(Ramp.Yellow, Ramp.Ivory, Ramp.Cyan),
     };
 

@@ -4,16 +4,16 @@ namespace Kr9.Bake.Pixel;
 internal static class Pickups
 {
     private const string kCapsule = """
-        ...455555  ...5*****
-        .34D21111  .45E21111
-        355E11111  4**E11111
-        454E11111  555E11111
-        343D11111  454D11111
-        3yzD11111  4z*D11111
-        333C11111  444D11111
-        233C11111  344C11111
-        222B11111  333C11111
-        .22B21111  .23B21111
+        ...455555  ...555555
+        .34521111  .45521111
+        355411111  555511111
+        454311111  555411111
+        vvv311111  z*z411111
+        vvv311111  yzy411111
+        333311111  444411111
+        233211111  344311111
+        222211111  333311111
+        .22221111  .23321111
         ...233333  ...344444
         """;
 
@@ -29,14 +29,14 @@ internal static class Pickups
 
     private const string kCoinStar = """
         ....e
-        ...de
+        ....e
         ...de
         deeee
-        .cdee
-        ..cde
-        ..ddc
-        .cdc.
-        .c...
+        .ddee
+        ..dde
+        ..ddd
+        .dd..
+        .....
         """;
 
     private const int kCoinSide = 15;
@@ -58,9 +58,9 @@ internal static class Pickups
             return (kCoinSide / 2f - at.Length()) switch
             {
                 < 0 => null,
-                < 1.5f => Ramp.Yellow[light > 0.9f ? 5 : light > -0.6f ? 4 : 3].Of(1),
-                < 2.4f when light > 0 => Ramp.Yellow[1],
-                _ => Ramp.Yellow[2].Of(2),
+                < 1.6f => Ramp.Yellow[light > 0.9f ? 5 : light > -0.6f ? 4 : 3].Of(1),
+                < 2.5f when light > 0 => Ramp.Yellow[1],
+                _ => Ramp.Yellow[2].Of(Ink.kUnlit),
             };
         }).With(gold.Draw(kCoinStar)[0].Mirrored()).Outlined();
     }

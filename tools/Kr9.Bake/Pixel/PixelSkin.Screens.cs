@@ -10,15 +10,19 @@ internal abstract partial class PixelSkin
     private const int kStoreSide = 32;
     private const int kPlateScale = 4;
 
+    protected virtual Grid Key(int aSide, Ramp aRim, bool aIsDown) => Widgets.Key(aSide, aRim, aIsDown);
+
+    protected virtual Grid Portrait(string aCreature, string aColour) => Creatures.Portrait(aCreature, aColour);
+
     private void AddControls(SheetBuilder aSheet)
     {
         foreach (var (state, isDown) in new[] { ("up", false), ("down", true) })
         {
             var arrow = Icons.LeftArrow(isDown ? Ramp.Yellow : Ramp.Steel);
-            var key = Widgets.Key(kKeySide, Ramp.Cyan, isDown);
+            var key = Key(kKeySide, Ramp.Cyan, isDown);
             AddToCanvas(aSheet, $"control_left_{state}", key.With(arrow, -1), 180, 180);
             AddToCanvas(aSheet, $"control_right_{state}", key.With(arrow.Flipped(), 2), 180, 180);
-            AddToCanvas(aSheet, $"control_fire_{state}", Widgets.Key(kKeySide - 1, Ramp.Red, isDown).With(Icons.Sight()), 180, 180);
+            AddToCanvas(aSheet, $"control_fire_{state}", Key(kKeySide - 1, Ramp.Red, isDown).With(Icons.Sight()), 180, 180);
         }
 
         var end = Icons.LeftArrow(Ramp.Steel);
@@ -27,14 +31,14 @@ internal abstract partial class PixelSkin
             .With(end, -37)
             .With(end.Flipped(), 38);
         AddToCanvas(aSheet, "joystick_track", track, 480, 120);
-        AddToCanvas(aSheet, "joystick_knob", Widgets.Key(25, Ramp.Yellow, false).With(Icons.Grip()), 150, 150);
+        AddToCanvas(aSheet, "joystick_knob", Key(25, Ramp.Yellow, false).With(Icons.Grip()), 150, 150);
     }
 
     private void AddScreenArt(SheetBuilder aSheet)
     {
         foreach (var (index, creature) in SkinSprites.Creatures.Index())
         {
-            AddToCanvas(aSheet, $"portrait_{index}", Creatures.Draw(creature, SkinSprites.Colours[index])[0], 375, 325);
+            AddToCanvas(aSheet, $"portrait_{index}", Portrait(creature, SkinSprites.Colours[index]), 375, 325);
         }
 
         var plate = Widgets.Plate(kIconSide, kIconSide, 3, Ramp.Cyan, Ramp.Night[2]);
@@ -54,7 +58,7 @@ internal abstract partial class PixelSkin
         aSheet.Add("panel", Enlarge(Widgets.Panel(48), kPlateScale), new Vector2(192), 64);
     }
 
-    private static Grid Icon(Ramp aRim, Grid aSymbol) => Widgets.Key(kIconSide + 2, aRim, false).With(aSymbol);
+    private Grid Icon(Ramp aRim, Grid aSymbol) => Key(kIconSide + 4, aRim, false).With(aSymbol);
 
     /// <summary>Brightest behind the icon, and small enough to hide its corners under the frame.</summary>
     private static Grid StoreFilling() => new Grid(kStoreSide, kStoreSide).Paint(at =>

@@ -11,7 +11,7 @@ internal abstract partial class PixelSkin : Recipe
     private const string kSpark = """
         ..4
         .45
-        45*
+        455
         .45
         ..4
         """;
@@ -31,6 +31,13 @@ internal abstract partial class PixelSkin : Recipe
     /// <summary>The texel at a place in a drawing, measured in its pixels; a pixel is <paramref name="aScale"/> texels wide.</summary>
     protected abstract SKColor TexelAt(Grid aDrawing, Vector2 aAt, int aScale);
 
+    protected virtual IEnumerable<Grid> Explosion(int aSide, Ink[] aHeat, Ramp aDebris, int aSeed) =>
+        Explosions.Fireball(aSide, aHeat, aDebris, aSeed);
+
+    protected virtual IEnumerable<Grid> Blast() => Explosions.Blast();
+
+    protected virtual IEnumerable<Grid> Bubble() => Craft.Bubble();
+
     private void AddInvaders(SheetBuilder aSheet)
     {
         foreach (var (seed, colour) in SkinSprites.Colours.Index())
@@ -42,7 +49,7 @@ internal abstract partial class PixelSkin : Recipe
 
             var body = Livery.Invaders[colour].Body;
             var heat = Explosions.Heat(body == Ramp.Yellow ? Ramp.Flame : body, body == Ramp.Red ? Ramp.Flame : body);
-            AddFrames(aSheet, $"explosion_{colour}", Explosions.Fireball(kExplosionSide, heat, body, seed), SkinSprites.Explosion);
+            AddFrames(aSheet, $"explosion_{colour}", Explosion(kExplosionSide, heat, body, seed), SkinSprites.Explosion);
             AddFrames(aSheet, $"shot_{colour}", Projectiles.Shot(colour), SkinSprites.Shot);
             AddFrames(aSheet, $"shot_burst_{colour}", Explosions.Burst(body), SkinSprites.ShotBurst);
         }
@@ -59,25 +66,24 @@ internal abstract partial class PixelSkin : Recipe
         Add(aSheet, "spark", Livery.Plain(Ramp.White).Draw(kSpark)[0].Mirrored(), SkinSprites.Spark);
 
         AddFrames(aSheet, "thrust",         Craft.Thrust(),                SkinSprites.Thrust);
-        AddFrames(aSheet, "bubble",         Craft.Bubble(),                SkinSprites.Bubble);
+        AddFrames(aSheet, "bubble",         Bubble(),                      SkinSprites.Bubble);
         AddFrames(aSheet, "bullet_classic", Projectiles.Bullet("classic"), SkinSprites.Bullet);
         AddFrames(aSheet, "bullet_fast",    Projectiles.Bullet("fast"),    SkinSprites.Bullet);
         AddFrames(aSheet, "bullet_double",  Projectiles.Bullet("double"),  SkinSprites.Bullet);
         AddFrames(aSheet, "bullet_super",   Projectiles.Bullet("super"),   SkinSprites.SuperBullet);
-        AddFrames(aSheet, "blast",          Explosions.Blast(),            SkinSprites.Blast);
+        AddFrames(aSheet, "blast",          Blast(),                       SkinSprites.Blast);
     }
+#pragma warning restore format
 
     private void AddScenery(SheetBuilder aSheet)
     {
-        (float, float, float)[] bigCraters = [(-0.28f, -0.25f, 0.25f), (0.35f, 0.15f, 0.19f), (-0.2f, 0.45f, 0.14f), (0.25f, -0.5f, 0.11f)];
-        Add(aSheet, "asteroid_big",    Asteroids.Draw(46, Ramp.Stone, 3, bigCraters),                                SkinSprites.BigAsteroid);
-        Add(aSheet, "asteroid_med1",   Asteroids.Draw(25, Ramp.Stone, 5, (-0.25f, -0.2f, 0.3f), (0.35f, 0.25f, 0.2f)), SkinSprites.MediumAsteroid);
-        Add(aSheet, "asteroid_med2",   Asteroids.Draw(25, Ramp.Slate, 8, (0.2f, -0.3f, 0.26f), (-0.3f, 0.2f, 0.22f)),  SkinSprites.MediumAsteroid);
-        Add(aSheet, "asteroid_small1", Asteroids.Draw(15, Ramp.Stone, 2, (-0.15f, -0.15f, 0.34f)),                   SkinSprites.SmallAsteroid);
-        Add(aSheet, "asteroid_small2", Asteroids.Draw(15, Ramp.Slate, 6, (0.1f, -0.1f, 0.3f)),                       SkinSprites.SmallAsteroid);
-#pragma warning restore format
+        foreach (var rock in Asteroids.All)
+        {
+            Add(aSheet, $"asteroid_{rock.Name}", Asteroids.Draw(rock), rock.Size);
+        }
 
-        AddFrames(aSheet, "rock_explosion", Explosions.Fireball(kRockExplosionSide, Explosions.Dust(), Ramp.Stone, 9), SkinSprites.Explosion);
+        var dust = Explosion(kRockExplosionSide, Explosions.Dust(), Ramp.Stone, aSeed: 9);
+        AddFrames(aSheet, "rock_explosion", dust, SkinSprites.Explosion);
         foreach (var (index, letter) in SkinSprites.Capsules.Index())
         {
             AddFrames(aSheet, $"capsule_{letter}", Pickups.Capsule(index), SkinSprites.Capsule);
