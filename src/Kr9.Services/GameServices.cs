@@ -1,7 +1,12 @@
+using Kr9.Services.Ads;
 using Kr9.Services.Analytics;
+using Kr9.Services.Backend;
+using Kr9.Services.Games;
+using Kr9.Services.Notifications;
 using Kr9.Services.Preferences;
 using Kr9.Services.RemoteConfig;
 using Kr9.Services.Storage;
+using Kr9.Services.Store;
 using Kr9.Services.Web;
 
 namespace Kr9.Services;
@@ -11,6 +16,7 @@ public sealed class GameServices : IDisposable
 {
     private readonly Delay myDelay;
     private WebLine? myWeb;
+    private DesktopNotifications? myNotifications;
 
     private GameServices(DataFolder aFolder, ServiceSettings aSettings, TimeProvider aClock, Delay aDelay)
     {
@@ -27,6 +33,9 @@ public sealed class GameServices : IDisposable
     /// <summary>The date and the time of day.</summary>
     public TimeProvider Clock { get; }
 
+    /// <summary>Draws the stand-ins' own screens. Without it no purchase is offered and no advert is shown.</summary>
+    public ISystemScreens? Screens { get; set; }
+
     public IPreferences Preferences => field ??= new FilePreferences(Folder.PathOf(FilePreferences.kFileName));
 
     public IAnalytics Analytics => field ??= new FileAnalytics(Folder.PathOf(FileAnalytics.kFileName));
@@ -34,6 +43,21 @@ public sealed class GameServices : IDisposable
     public IRemoteConfig RemoteConfig => field ??= Settings.RemoteConfigUrl is ""
         ? new FileRemoteConfig(Folder.PathOf(FileRemoteConfig.kFileName), myDelay)
         : new WebRemoteConfig(Settings.RemoteConfigUrl, Web);
+
+    public IStore Store => field ??= new SandboxStore(Folder.PathOf(SandboxStore.kFileName), Settings.Store, () => Screens, myDelay);
+
+    public IAdNetwork Ads => field ??= new HouseAds(() => Screens, myDelay);
+
+    public DeviceIdentity Device => field ??= new DeviceIdentity(Folder.PathOf(DeviceIdentity.kFileName));
+
+    public IBackend Backend => field ??= Settings.Backend.Url is ""
+        ? new LocalBackend(Folder.PathOf(LocalBackend.kFileName), Clock, myDelay)
+        : new HostedBackend(Settings.Backend, Web, Clock);
+
+    public IGamesService Games => field ??= new LocalGames(Folder.PathOf(LocalGames.kFileName), () => Screens, Clock, myDelay);
+
+    public INotifications Notifications =>
+        myNotifications ??= new DesktopNotifications(Folder.PathOf(DesktopNotifications.kFileName), NotifySend.Show, Clock, myDelay);
 
     private WebLine Web => myWeb ??= new WebLine();
 
@@ -43,6 +67,7 @@ public sealed class GameServices : IDisposable
 
     public void Dispose()
     {
+        myNotifications?.Dispose();
         myWeb?.Dispose();
         Folder.Dispose();
     }

@@ -1,0 +1,36 @@
+using System.Security.Cryptography;
+using Kr9.Services.Storage;
+
+namespace Kr9.Services.Backend;
+
+/// <summary>This installation's random identifier. It is the backend account's only secret, so no log line may hold all of it.</summary>
+public sealed class DeviceIdentity
+{
+    public const string kFileName = "device.json";
+
+    private const int kLength = 32;
+    private const int kLoggedLength = 6;
+
+    public DeviceIdentity(string aPath)
+    {
+        var file = new SafeFile<Stored>(aPath, stored => stored.Id.Length == kLength && stored.Id.All(char.IsAsciiHexDigitLower), aIsSecret: true);
+        var identity = file.Load() ?? new Stored(RandomNumberGenerator.GetHexString(kLength, lowercase: true));
+        if (!File.Exists(aPath) && file.Save(identity))
+        {
+            // The file never changes again, so only a second save gives it a good copy.
+            file.Save(identity);
+        }
+
+        Secret = identity.Id;
+    }
+
+    public string Secret { get; }
+
+    /// <summary>The text with the identifier cut short wherever it occurs; a server may quote the e-mail address back.</summary>
+    public string Redact(string aText) => aText.Replace(Secret, ToString(), StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>As much of the identifier as may be logged.</summary>
+    public override string ToString() => Secret[..kLoggedLength];
+
+    private sealed record Stored(string Id);
+}

@@ -1,0 +1,21 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Kr9.Services.Notifications;
+
+/// <summary>Puts a notification on the desktop, where the system has the notify-send program.</summary>
+public static class NotifySend
+{
+    public static void Show(Notification aNotification)
+    {
+        try
+        {
+            // No shell sees the texts, and after "--" none can be taken for an option.
+            Process.Start("notify-send", ["--app-name=KR-9", "--", aNotification.Title, aNotification.Text]).Dispose();
+        }
+        catch (Win32Exception)
+        {
+            // This desktop has no way to show it. The reward for coming back does not depend on that.
+        }
+    }
+}
