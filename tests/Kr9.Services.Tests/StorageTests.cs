@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Kr9.Services.Storage;
+
+namespace Kr9.Services.Tests;
+
+public class StorageTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 3")]
+    [InlineData("\0\0\0\xff garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("{\"name\": \"\\ud800\"}")]
+    [InlineData("{\"name\": [\"\xff\"]}")]
+    public void ADamagedFileIsSetAsideAndNeverReplacesTheGoodCopy(string aDamage)
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        SaveCoins(world, 2);
+
+        for (var round = 0; round < 2; round++)
+        {
+            File.WriteAllText(world.PathOf("prefs.json"), aDamage, Encoding.Latin1);
+            Assert.Equal(1, world.Relaunch().Preferences.GetInt("coins"));
+            Assert.Equal(aDamage, File.ReadAllText(world.PathOf("prefs.json.damaged"), Encoding.Latin1));
+            SaveCoins(world, 3);
+        }
+
+        Assert.Equal(3, world.Relaunch().Preferences.GetInt("coins"));
+        Assert.Equal(2, world.Lines.Count(line => line.StartsWith("Warning: prefs.json is damaged")));
+    }
+
+    [Fact]
+    public void ASaveThatWasCutShortOrRefusedLeavesTheOldProfile()
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        File.WriteAllText(world.PathOf("prefs.json.tmp"), "{\"coi");
+        Assert.Equal(1, world.Relaunch().Preferences.GetInt("coins"));
+        Assert.True(SaveCoins(world, 2));
+
+        Directory.CreateDirectory(world.PathOf("prefs.json.tmp"));
+        Assert.False(SaveCoins(world, 3));
+        Assert.StartsWith("Error: Could not save prefs.json", Assert.Single(world.Lines));
+        Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(world.PathOf("prefs.json")))!["coins"]!);
+
+        Directory.Delete(world.PathOf("prefs.json.tmp"));
+        Assert.True(world.Services.Preferences.Save());
+        Assert.Equal(3, world.Relaunch().Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void PreferencesKeepStrangeKeysRefuseWrongTypesAndIgnoreTheLocale()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        using var world = new World();
+        File.WriteAllText(world.PathOf("prefs.json"), """{"mod": {"a": [1]}, "text": "7", "half": 1.5, "huge": 1e99}""");
+        world.Services.Preferences.SetFloat("volume", 0.35f);
+        world.Services.Preferences.Save();
+
+        var preferences = world.Relaunch().Preferences;
+        Assert.Equal(0.35f, preferences.GetFloat("volume"));
+        Assert.All(["text", "half", "huge", "mod", "absent"], key => Assert.Equal(-1, preferences.GetInt(key, -1)));
+        Assert.Equal((-1, "?"), (preferences.GetFloat("huge", -1), preferences.GetString("half", "?")));
+        Assert.Equal("""{"a":[1]}""", JsonNode.Parse(File.ReadAllText(world.PathOf("prefs.json")))!["mod"]!.ToJsonString());
+    }
+
+    [Fact]
+    public void AFolderServesOneGameAndHoldsNothingOfUnusedServices()
+    {
+        using var world = new World();
+        Assert.Throws<DataFolderInUseException>(() => new DataFolder(world.PathOf("")));
+        Assert.Equal([world.PathOf("kr9.lock")], Directory.GetFileSystemEntries(world.PathOf("")));
+    }
+
+    [Fact]
+    public void AnEventIsOneLineOfJson()
+    {
+        using var world = new World();
+        world.Services.Analytics.Record("Game Start ", ("Mode", "Two\nlines"), ("Score", 70));
+        Assert.Equal(
+            ["""{"event":"Game Start ","parameters":{"Mode":"Two\nlines","Score":70}}"""],
+            File.ReadAllLines(world.PathOf("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void ALogKeepsItsNewestLinesWithinItsLimit()
+    {
+        using var world = new World();
+        var log = new BoundedLog(world.PathOf("log"), aMaxBytes: 12);
+        Assert.All(Enumerable.Range(100, 8), number => Assert.True(log.Append($"{number}")));
+        Assert.Equal("103\n104\n105\n|106\n107\n", $"{File.ReadAllText(world.PathOf("log.old"))}|{File.ReadAllText(world.PathOf("log"))}");
+        Assert.False(new BoundedLog(world.PathOf("no/such/folder")).Append("lost"));
+    }
+
+    private static bool SaveCoins(World aWorld, int aCoins)
+    {
+        aWorld.Services.Preferences.SetInt("coins", aCoins);
+        return aWorld.Services.Preferences.Save();
+    }
+}
