@@ -1,0 +1,91 @@
+namespace OstrelEngine;
+
+internal enum PointerPhase { Down, Move, Up, Cancel, Wheel }
+
+/// <summary>A pointer's report. For the wheel, the point's y is the notches turned.</summary>
+internal readonly record struct PointerReport(PointerPhase Phase, int Id, Vector2 Point);
+
+public sealed partial class Input
+{
+    /// <summary>The pointer id of the mouse, which also hovers. Fingers count from 0.</summary>
+    public const int kMouse = -1;
+
+    private readonly Queue<(Key Key, bool IsDown)> myKeyChanges = new();
+    private readonly List<PointerReport> myQueuedReports = [];
+
+    /// <summary>The host keeps this list up to date.</summary>
+    public List<string> Controllers { get; } = [];
+
+    /// <summary>The left stick, raw: x to the right, y downwards.</summary>
+    public Vector2 Stick { get; set; }
+
+    public float Tilt { get; set; }
+
+    /// <summary>This frame's pointer reports, in window pixels.</summary>
+    internal List<PointerReport> PointerReports { get; } = [];
+
+    public void SetKey(Key aKey, bool aIsDown) => myKeyChanges.Enqueue((aKey, aIsDown));
+
+    /// <param name="aPoint">Window pixels from the top left corner.</param>
+    public void PressPointer(int aId, Vector2 aPoint)
+    {
+        // Some window systems report one click as two presses within a frame.
+        if (IndexOf(myQueuedReports, PointerPhase.Down, aId) < 0)
+        {
+            myQueuedReports.Add(new PointerReport(PointerPhase.Down, aId, aPoint));
+        }
+    }
+
+    public void MovePointer(int aId, Vector2 aPoint) => myQueuedReports.Add(new PointerReport(PointerPhase.Move, aId, aPoint));
+
+    public void ReleasePointer(int aId, Vector2 aPoint) => myQueuedReports.Add(new PointerReport(PointerPhase.Up, aId, aPoint));
+
+    /// <param name="aNotches">Positive when the wheel turns away from the player. It acts where the mouse last was.</param>
+    public void TurnWheel(float aNotches) => myQueuedReports.Add(new PointerReport(PointerPhase.Wheel, kMouse, new Vector2(0, aNotches)));
+
+    /// <summary>Applies what the host has fed. A tap shorter than a frame is stretched to last one, so it is never missed.</summary>
+    internal void BeginFrame()
+    {
+        var before = myHeld;
+        while (myKeyChanges.TryPeek(out var change) && ((myHeld ^ before) & Bit(change.Key)) == 0)
+        {
+            myHeld = change.IsDown ? myHeld | Bit(change.Key) : myHeld & ~Bit(change.Key);
+            myKeyChanges.Dequeue();
+        }
+
+        myUntakenPresses = myHeld & ~before;
+
+        PointerReports.Clear();
+        foreach (var report in myQueuedReports)
+        {
+            if (report.Phase == PointerPhase.Up && IndexOf(PointerReports, PointerPhase.Down, report.Id) >= 0)
+            {
+                break;
+            }
+
+            PointerReports.Add(report);
+        }
+
+        myQueuedReports.RemoveRange(0, PointerReports.Count);
+    }
+
+    /// <summary>Releases everything: the window has lost the keyboard and will not hear the keys come up.</summary>
+    internal void LetGo()
+    {
+        (myHeld, myUntakenPresses, Stick) = (0, 0, Vector2.Zero);
+        myKeyChanges.Clear();
+        myQueuedReports.Clear();
+        myQueuedReports.Add(new PointerReport(PointerPhase.Cancel, kMouse, Vector2.Zero));
+    }
+
+    private static int IndexOf(List<PointerReport> aReports, PointerPhase aPhase, int aId)
+    {
+        var index = aReports.Count - 1;
+        while (index >= 0 && (aReports[index].Phase, aReports[index].Id) != (aPhase, aId))
+        {
+            index--;
+        }
+
+        return index;
+    }
+}
