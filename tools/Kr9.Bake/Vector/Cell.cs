@@ -7,6 +7,9 @@ internal sealed class Cell(SKCanvas aCanvas, Vector2 aSize, int aFrame, int aFra
 
     public int Frame => aFrame;
 
+    /// <summary>Rolls differently in each frame of a clip, and the same in every bake.</summary>
+    public Random Dice { get; } = new(aFrame);
+
     /// <summary>How far round a loop this frame is, from 0 to just under 1.</summary>
     public float Phase => (float)aFrame / aFrames;
 

@@ -16,9 +16,9 @@ internal sealed class Rock
 
         for (var attempt = 0; attempt < 200 && Craters.Count < 1 + aRadius / 20; attempt++)
         {
-            var size = aRadius * Math.Max(0.08f, 0.26f - 0.04f * Craters.Count);
-            var at = Shapes.Polar(dice.Next(360), (0.74f * aRadius - size) * (0.4f + 0.6f * dice.NextSingle()));
-            if (Craters.All(other => SKPoint.Distance(other.At, at) > other.Size + size + 7))
+            var size = aRadius * Math.Max(0.07f, 0.27f * MathF.Pow(0.7f, Craters.Count));
+            var at = Shapes.Polar(dice.Next(360), (0.72f * aRadius - size) * (0.6f + 0.4f * dice.NextSingle()));
+            if (Craters.All(other => SKPoint.Distance(other.At, at) > other.Size + size + 4 + aRadius / 10))
             {
                 Craters.Add((at, size));
             }

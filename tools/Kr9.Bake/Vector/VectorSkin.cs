@@ -133,12 +133,20 @@ internal abstract partial class VectorSkin : Recipe
 
     private static SKBitmap Render(Vector2 aSize, float aDetail, Action<Cell> aDraw, int aFrame = 0, int aFrames = 1)
     {
-        var picture = new SKBitmap((int)MathF.Round(aSize.X * aDetail), (int)MathF.Round(aSize.Y * aDetail));
+        using var picture = new SKBitmap((int)MathF.Round(aSize.X * aDetail), (int)MathF.Round(aSize.Y * aDetail));
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
         canvas.Translate(picture.Width / 2f, picture.Height / 2f);
         canvas.Scale(picture.Width / aSize.X, picture.Height / aSize.Y);
         aDraw(new Cell(canvas, aSize, aFrame, aFrames));
-        return picture;
+        return new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul)) { Pixels = [.. picture.Pixels.Select(Coarsened)] };
+    }
+
+    /// <summary>Drops the differences in colour that nobody can see, the more the fainter a texel is; the PNG packs better.</summary>
+    private static SKColor Coarsened(SKColor aTexel)
+    {
+        var step = aTexel.Alpha switch { < 24 => 51f, < 96 => 15f, < 255 => 5f, _ => 3f };
+        byte Round(byte aChannel) => (byte)(step * MathF.Round(aChannel / step));
+        return new SKColor(Round(aTexel.Red), Round(aTexel.Green), Round(aTexel.Blue), aTexel.Alpha);
     }
 }

@@ -17,10 +17,14 @@ internal static class Armour
         var gleam = new SKPoint(box.Left + 0.32f * box.Width, box.Top + 0.24f * box.Height);
         aCell.Fill(aShape.Moved(0.3f, 1.2f), Recess.Opacity(0.6f), 0.9f);
         aCell.Stroke(aShape, Recess, 1.5f);
-        aCell.Fill(aShape, Downward(aShape, aColour.Lighter(0.16f), aColour, aColour.Darker(0.42f)));
+        aCell.Fill(aShape, Downward(aShape, aColour.Lighter(0.16f), aColour, aColour.Darker(0.34f)));
         aCell.Fill(aShape, Outward(gleam, 0.24f * (box.Width + box.Height), SKColors.White.Opacity(0.3f), SKColors.White.Opacity(0)));
         aCell.Inside(aShape, () =>
         {
+            // Polish: a hard-edged reflection across the upper part.
+            var sheen = Box(box.Width + box.Height, 0.11f * box.Height).Turned(-24).Moved(gleam.X, gleam.Y + 0.1f * box.Height);
+            aCell.Fill(sheen, SKColors.White.Opacity(0.14f));
+            aCell.Stroke(aShape, aColour.Darker(0.5f).Opacity(0.18f), 3 * aBevel, 1.2f * aBevel);
             aCell.Outside(aShape.Moved(-0.7f * aBevel, -aBevel), () => aCell.Fill(aShape, Recess.Opacity(0.42f)));
             aCell.Outside(aShape.Moved(0.6f * aBevel, aBevel), () => aCell.Fill(aShape, aColour.Lighter(0.75f).Opacity(0.85f)));
         });

@@ -77,8 +77,9 @@ internal sealed partial class TechSkin
         }
 
         var heat = 1 - aCell.Age;
-        aCell.Faded(aCell.FadeAfter(0.4f), () => Billows(10, 64, 34, aSmoke.Lighter(0.6f * heat), aSmoke.Darker(0.6f * aCell.Age)));
+        aCell.Faded(aCell.FadeAfter(0.4f), () => Billows(10, 70, 30, aSmoke.Lighter(0.6f * heat), aSmoke.Darker(0.6f * aCell.Age)));
         aCell.Faded(aCell.FadeAfter(0.5f), () => Billows(6, 44, 38 * heat, SKColors.LightYellow.Mixed(SKColors.Gold, 1.5f * aCell.Age), aFire));
+        aCell.Faded(1.5f * heat, () => Billows(2, 28, 30 * heat * heat, SKColors.White, SKColors.Gold.Lighter(0.6f * heat)));
     }
 
     private static void Sparks(Cell aCell, int aCount, float aReach, SKColor aColour)

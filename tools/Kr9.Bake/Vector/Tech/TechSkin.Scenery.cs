@@ -79,19 +79,23 @@ internal sealed partial class TechSkin
     protected override void Shield(Cell aCell)
     {
         var teal = Colours.Cyan.Darker(0.3f);
-        aCell.Plate(Whole("M0 -40 H60 L68 0 V46 H0"), Gunmetal, 2);
-        aCell.Plates(Svg("M18 -34 L52 -28 V30 H18Z"), teal, 2.5f);
-        aCell.Seam(Svg("M24 -12 L35 -19 L47 -12 V4 L35 11 L24 4Z M35 -19 V-30 M35 11 V28").Paired(), 1.4f);
-        aCell.Plates(Svg("M16 -44 L54 -38 V-26 L16 -32Z"), Steel, 2);
-        aCell.Plates(Svg("M49 -36 L56 -47 L67 -42 L73 -6 L70 32 H49Z"), Hull, 2.5f);
-        aCell.Lamp(Svg("M59 -32 L61 -6").Thickened(3.5f).Paired(), Colours.Cyan);
-        aCell.Seam(Svg("M55 8 H66 M55 14 H66 M55 20 H66").Paired(), 2);
-        aCell.Plate(Whole("M0 -49 L16 -44 L23 -20 L19 32 H0"), Hull, 2.5f);
-        aCell.Seam(Svg("M0 -30 L17 -35 M0 20 L19 12").Paired(), 1.4f);
-        aCell.Core(new(0, -8), 8, Colours.Cyan);
-        aCell.Plate(Whole("M0 29 H68 L74 37 V49 H0"), Steel, 2);
-        var (band, stripe) = (Box(62, 4.5f).Moved(0, 39.5f), Svg("M0 35 H7 L15 44 H8Z"));
+        aCell.Plate(Whole("M0 -36 H56 L68 44 H0"), Gunmetal, 2);
+        foreach (var (x, y) in new[] { (43, -14), (43, 16), (17, -29), (17, 1) })
+        {
+            var tile = Regular(6, 15.5f).Turned(30).Moved(x - 0.5f, y);
+            aCell.Plates(tile, y > 0 ? teal.Darker(0.2f) : teal, 2.5f);
+        }
+
+        aCell.Plates(Svg("M50 -46 L62 -42 L74 26 V48 H50 L58 20Z"), Hull, 2.5f);
+        aCell.Lamp(Svg("M58 -32 L65 16").Thickened(3).Paired(), Colours.Cyan);
+        aCell.Plates(Svg("M4 -48 H28 L49 -38 L50 -28 L27 -38 H4Z"), Steel, 2);
+        aCell.Plate(Whole("M0 -49 H6 L9 -20 L5 22 H0"), Hull, 2);
+        aCell.Plate(Whole("M0 17 H26 L38 30 H54 L48 48 H0"), Steel, 2.5f);
+        aCell.Core(new(0, -13), 7, Colours.Cyan);
+        aCell.Seam(Svg("M-16 25 H16"), 2);
+        aCell.Seam(Svg("M60 35 H69 M58 41 H69").Paired(), 2);
+        var (band, stripe) = (Box(42, 4.5f).Moved(0, 39.5f), Svg("M0 35 H7 L15 44 H8Z"));
         aCell.Fill(band, Colours.Yellow);
-        aCell.Inside(band, () => aCell.Fill(Group(Enumerable.Range(-5, 10).Select(i => stripe.Moved(14 * i, 0))), Recess));
+        aCell.Inside(band, () => aCell.Fill(Group(Enumerable.Range(-4, 8).Select(i => stripe.Moved(14 * i, 0))), Recess));
     }
 }

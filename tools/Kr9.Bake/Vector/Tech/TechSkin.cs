@@ -78,7 +78,7 @@ internal sealed partial class TechSkin : VectorSkin
         aCell.Seam(Svg("M15 -19 L18 -11").Paired());
         aCell.Plate(Whole("M0 -28 L6 -27 L8 -15 L0 -9"), Hull, 1);
         aCell.Lamp(Circle(0, -18, 2), aColour);
-        aCell.Well(Box(7, 1.4f, 1).Moved(0, 18.5f), Recess);
+        aCell.Seam(Svg("M0 16.5 V21 M5 16.5 V21 M10 16.5 V20").Paired(), 1.6f);
     }
 
     protected override void Mantis(Cell aCell, SKColor aColour)
@@ -89,7 +89,7 @@ internal sealed partial class TechSkin : VectorSkin
         aCell.Plate(Whole("M0 26 L7 27 L0 41"), Hull, 1);
         aCell.Plate(Whole("M0 17 L11 17 L9 28 L0 33"), aColour);
         aCell.Plate(Whole("M0 8 L9 8 L12 18 L0 24"), aColour);
-        aCell.Plates(Svg("M7 -4 L33 -1 L33 6 L7 5Z"), Steel);
+        aCell.Plates(Svg("M7 0 L31 -3 L34 6 L20 8 L7 11Z"), Steel);
         aCell.Plates(Claw(Svg("M44 -25 L41 -35 L31 -40 L17 -35 L29 -33 L35 -24Z").Turned(-10 * aCell.Beat, 40, -26)), Hull);
         aCell.Plates(Claw(Svg("M29 2 L31 -7 L26 -11 L32 -13 L28 -19 L34 -20 L35 -28 L44 -28 L46 -14 L38 4Z")), aColour, 1.8f);
         aCell.Seam(Claw(Svg("M40 -23 L40 -14 L36 -5")).Paired());
@@ -99,8 +99,10 @@ internal sealed partial class TechSkin : VectorSkin
         aCell.Core(new(0, 4), 3.6f, aColour);
         aCell.Plates(Svg("M2 -24 L9 -36 L7 -23Z"), Steel, 0.8f);
         aCell.Plate(Whole("M0 -25 L17 -27 L20 -20 L5 -5 L0 -3"), aColour, 1.8f);
-        aCell.Fill(Whole("M0 -16 L17 -24 L17 -19 L6 -10 L0 -12"), Recess);
-        aCell.Lamp(Svg("M4 -16 L15 -22 L14 -18 L7 -12.5Z").Paired(), aColour);
+        aCell.Plates(Svg("M3 -9 L8 -9 L7 -3 L2 1Z"), Gunmetal, 0.8f);
+        aCell.Plate(Whole("M0 -26 H4 L2.5 -13 L0 -10"), Hull, 0.8f);
+        aCell.Fill(Svg("M4 -17 L19 -26 L20 -19 L10 -10 L5 -12Z").Paired(), Recess);
+        aCell.Lamp(Svg("M7 -16 L17 -22.5 L16.5 -18.5 L10 -13Z").Paired(), aColour);
     }
 
     protected override void Saucer(Cell aCell)
