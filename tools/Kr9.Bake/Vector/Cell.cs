@@ -32,11 +32,8 @@ internal sealed class Cell(SKCanvas aCanvas, Vector2 aSize, int aFrame, int aFra
 
     public void Fill(SKPath aShape, SKShader aShader) => Draw(aShape, new SKPaint { Shader = aShader }, 0);
 
-    public void Stroke(SKPath aLine, SKColor aColour, float aWidth, float aBlur = 0)
-    {
-        var paint = new SKPaint { Color = aColour, IsStroke = true, StrokeWidth = aWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        Draw(aLine, paint, aBlur);
-    }
+    public void Stroke(SKPath aLine, SKColor aColour, float aWidth, float aBlur = 0) =>
+        Draw(aLine, Shapes.RoundNib(aWidth, aColour), aBlur);
 
     public void Inside(SKPath aShape, Action aDraw) => Clipped(aShape, SKClipOperation.Intersect, aDraw);
 
@@ -67,7 +64,8 @@ internal sealed class Cell(SKCanvas aCanvas, Vector2 aSize, int aFrame, int aFra
         foreach (var reach in new SKPoint[] { new(Bounds.Right, 0), new(0, Bounds.Bottom) })
         {
             var share = aWidth / (2 * reach.Length);
-            using var shader = SKShader.CreateLinearGradient(SKPoint.Empty - reach, reach, ramp, [0, share, 1 - share, 1], SKShaderTileMode.Clamp);
+            float[] stops = [0, share, 1 - share, 1];
+            using var shader = SKShader.CreateLinearGradient(SKPoint.Empty - reach, reach, ramp, stops, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
             aCanvas.DrawPaint(paint);
         }

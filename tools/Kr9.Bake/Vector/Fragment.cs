@@ -10,7 +10,10 @@ internal readonly record struct Fragment(float Angle, float Reach, float Size, f
         return
         [
             .. Enumerable.Range(0, aCount).Select(i => new Fragment(
-                (i + 0.8f * dice.NextSingle()) * 360 / aCount, 0.5f + dice.NextSingle() / 2, 0.5f + dice.NextSingle() / 2, dice.Next(-300, 300))),
+                Angle: (i + 0.8f * dice.NextSingle()) * 360 / aCount,
+                Reach: 0.5f + dice.NextSingle() / 2,
+                Size: 0.5f + dice.NextSingle() / 2,
+                Spin: dice.Next(-300, 300))),
         ];
     }
 

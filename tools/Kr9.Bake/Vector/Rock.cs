@@ -11,7 +11,8 @@ internal sealed class Rock
         Rim =
         [
             .. Enumerable.Range(0, corners).Select(i => Shapes.Polar(
-                (i + 0.5f * dice.NextSingle()) * 360 / corners, aRadius * (1 - (i % 3 == 1 ? 0.24f : 0.07f) * MathF.Sqrt(dice.NextSingle())))),
+                (i + 0.5f * dice.NextSingle()) * 360 / corners,
+                aRadius * (1 - (i % 3 == 1 ? 0.24f : 0.07f) * MathF.Sqrt(dice.NextSingle())))),
         ];
 
         for (var attempt = 0; attempt < 200 && Craters.Count < 1 + aRadius / 20; attempt++)

@@ -16,7 +16,8 @@ internal static class Shades
 
     public static SKColor Darker(this SKColor aColour, float aShare) => aColour.Mixed(s_shadow, aShare);
 
-    public static SKColor Opacity(this SKColor aColour, float aOpacity) => aColour.WithAlpha((byte)(aColour.Alpha * Math.Clamp(aOpacity, 0, 1)));
+    public static SKColor Opacity(this SKColor aColour, float aOpacity) =>
+        aColour.WithAlpha((byte)(aColour.Alpha * Math.Clamp(aOpacity, 0, 1)));
 
     /// <summary>From the top of a shape to its bottom.</summary>
     public static SKShader Downward(SKPath aShape, params SKColor[] aColours) =>

@@ -21,7 +21,8 @@ internal static class Shapes
                         new(x - aCut, y), new(aCut - x, y), new(-x, y - aCut), new(-x, aCut - y)]);
     }
 
-    public static SKPath Arc(float aRadius, float aFrom, float aSweep) => Build(path => path.AddArc(Around(aRadius, aRadius), aFrom - 90, aSweep));
+    public static SKPath Arc(float aRadius, float aFrom, float aSweep) =>
+        Build(path => path.AddArc(Around(aRadius, aRadius), aFrom - 90, aSweep));
 
     public static SKPath Ray(float aAngle, float aFrom, float aTo) => Line([Polar(aAngle, aFrom), Polar(aAngle, aTo)]);
 
@@ -29,7 +30,8 @@ internal static class Shapes
 
     public static SKPath Polygon(IEnumerable<SKPoint> aPoints) => Build(path => path.AddPoly(aPoints.ToArray(), true));
 
-    public static SKPath Regular(int aSides, float aRadius) => Polygon(Enumerable.Range(0, aSides).Select(i => Polar(i * 360f / aSides, aRadius)));
+    public static SKPath Regular(int aSides, float aRadius) =>
+        Polygon(Enumerable.Range(0, aSides).Select(i => Polar(i * 360f / aSides, aRadius)));
 
     public static SKPath Star(int aPoints, float aOuter, float aInner) =>
         Polygon(Enumerable.Range(0, 2 * aPoints).Select(i => Polar(i * 180f / aPoints, i % 2 == 0 ? aOuter : aInner)));
@@ -59,7 +61,8 @@ internal static class Shapes
     public static SKPath Paired(this SKPath aPath) => Group(aPath, aPath.Flipped());
 
     /// <summary>Copies spaced evenly round the origin.</summary>
-    public static SKPath Ringed(this SKPath aPath, int aCount) => Group(Enumerable.Range(0, aCount).Select(i => aPath.Turned(i * 360f / aCount)));
+    public static SKPath Ringed(this SKPath aPath, int aCount) =>
+        Group(Enumerable.Range(0, aCount).Select(i => aPath.Turned(i * 360f / aCount)));
 
     public static SKPath Flipped(this SKPath aPath) => aPath.Scaled(-1, 1);
 
@@ -77,9 +80,12 @@ internal static class Shapes
     /// <summary>The area that a stroke along the line would cover.</summary>
     public static SKPath Thickened(this SKPath aLine, float aWidth)
     {
-        using var paint = new SKPaint { IsStroke = true, StrokeWidth = aWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = RoundNib(aWidth);
         return paint.GetFillPath(aLine, 8f).Simplify();
     }
+
+    public static SKPaint RoundNib(float aWidth, SKColor aColour = default) =>
+        new() { Color = aColour, IsStroke = true, StrokeWidth = aWidth, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     private static SKPath Mapped(this SKPath aPath, SKMatrix aMatrix) => Build(path =>
     {

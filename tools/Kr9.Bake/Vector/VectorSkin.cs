@@ -113,7 +113,8 @@ internal abstract partial class VectorSkin : Recipe
         AddStill(aSheet, "coin", SkinSprites.Coin, Coin);
         foreach (var letter in SkinSprites.Capsules)
         {
-            AddClip(aSheet, $"capsule_{letter}", SkinSprites.Capsule, 4, cell => Capsule(cell, Symbols.Letter(letter), Colours.OfCapsule(letter)));
+            var colour = Colours.OfCapsule(letter);
+            AddClip(aSheet, $"capsule_{letter}", SkinSprites.Capsule, 4, cell => Capsule(cell, Symbols.Letter(letter), colour));
         }
 
         var texels = new Vector2(SkinSprites.ShieldTexels.Width, SkinSprites.ShieldTexels.Height);

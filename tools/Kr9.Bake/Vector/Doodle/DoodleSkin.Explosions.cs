@@ -61,10 +61,12 @@ internal sealed partial class DoodleSkin
 
     private static void Puffs(Cell aCell, float aReach, SKColor aColour)
     {
-        var cloud = Enumerable.Range(0, 5).Aggregate(Circle(0, 0, 16), (sum, i) => sum.Op(Circle(0, -15, 11 + i % 2 * 2).Turned(72 * i), SKPathOp.Union));
+        var cloud = Enumerable.Range(0, 5)
+            .Aggregate(Circle(0, 0, 16), (sum, i) => sum.Op(Circle(0, -15, 11 + i % 2 * 2).Turned(72 * i), SKPathOp.Union))
+            .Scaled(Math.Min(1.4f, 3.2f * (1.04f - aCell.Age)));
         foreach (var puff in Fragment.Scatter(3, 7))
         {
-            aCell.Blob(puff.Carry(cloud.Scaled(Math.Min(1.4f, 3.2f * (1.04f - aCell.Age))), aReach * aCell.Spread, aCell.Age / 4), aColour, 3.6f);
+            aCell.Blob(puff.Carry(cloud, aReach * aCell.Spread, aCell.Age / 4), aColour, 3.6f);
         }
     }
 

@@ -33,8 +33,8 @@ internal sealed partial class DoodleSkin
     protected override void Thrust(Cell aCell)
     {
         var (length, flip) = (0.92f + 0.1f * aCell.Sway(), aCell.Frame % 2 == 0 ? 1 : -1);
-        SKPath Flame(float aSize) =>
-            Svg("M-9 0 Q-20 16 -14 38 L-8 29 Q-7 52 2 68 Q8 50 8 34 L15 43 Q19 16 9 0Z").Scaled(flip * aSize, aSize * length).Moved(0, aCell.Bounds.Top);
+        SKPath Flame(float aSize) => Svg("M-9 0 Q-20 16 -14 38 L-8 29 Q-7 52 2 68 Q8 50 8 34 L15 43 Q19 16 9 0Z")
+            .Scaled(flip * aSize, aSize * length).Moved(0, aCell.Bounds.Top);
 
         aCell.Figure(Flame(1), Colours.Orange, 2.6f);
         aCell.Fill(Flame(0.55f), Colours.Yellow.Lighter(0.3f));

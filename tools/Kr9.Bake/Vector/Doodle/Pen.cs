@@ -56,7 +56,8 @@ internal static class Pen
             while (from.Y < reach)
             {
                 var to = new SKPoint(-from.X, from.Y + aGap * (0.55f + 0.9f * dice.NextSingle()));
-                aCell.Stroke(Across(Line([from, to]).Turned(aTurn)), aWax.Opacity(0.75f + 0.4f * dice.NextSingle()), aWidth * (0.7f + 0.6f * dice.NextSingle()));
+                var wax = aWax.Opacity(0.75f + 0.4f * dice.NextSingle());
+                aCell.Stroke(Across(Line([from, to]).Turned(aTurn)), wax, aWidth * (0.7f + 0.6f * dice.NextSingle()));
                 from = to;
             }
         }

@@ -24,7 +24,8 @@ internal sealed partial class NeonSkin
     protected override void Thrust(Cell aCell)
     {
         var length = 50 + 6 * aCell.Sway() + 8 * (aCell.Frame % 2);
-        SKPath Flame(float aWidth, float aLength) => Svg("M-1 0 Q-1.3 0.4 0 1 Q1.3 0.4 1 0").Scaled(aWidth, aLength).Moved(0, aCell.Bounds.Top + 1);
+        SKPath Flame(float aWidth, float aLength) =>
+            Svg("M-1 0 Q-1.3 0.4 0 1 Q1.3 0.4 1 0").Scaled(aWidth, aLength).Moved(0, aCell.Bounds.Top + 1);
 
         aCell.Fill(Flame(10, length), s_pink.Opacity(0.5f), 4);
         aCell.Tube(Flame(10, length), s_pink, 3.4f);
@@ -44,12 +45,12 @@ internal sealed partial class NeonSkin
         var (bolt, colour, width) = aGun switch
         {
             Gun.Classic => (Svg("M0 -16 V16"), Colours.Cyan, 6.5f),
-            Gun.Fast => (Svg("M0 -18 V3 M0 11 V12 M0 19 V19.1"), Colours.Cyan.Mixed(Colours.Blue, 0.4f), 5.5f),
-            Gun.Double => (Svg("M-5 -8 L0 -18 L5 -8 M0 -17 V17"), Colours.Purple, 4.6f),
+            Gun.Fast => (Svg("M0 -18 V3 M0 11 V12 M0 19 V19.1"), Colours.Cyan.Mixed(Colours.Blue, 0.4f), 6.5f),
+            Gun.Double => (Svg("M-5 -8 L0 -18 L5 -8 M0 -17 V17"), Colours.Purple, 5.8f),
             _ => (Svg("M0 -32 L10 -8 L0 32 L-10 -8Z M0 -20 V12"), s_pink, 5f),
         };
         aCell.Tube(bolt, colour, width + 0.8f * aCell.Beat);
-        aCell.Stroke(bolt, SKColors.White, 0.45f * width);
+        aCell.Stroke(bolt, SKColors.White, 0.55f * width);
     }
 
     protected override void Spark(Cell aCell) => aCell.Bulb(Star(4, 7, 2), SKColors.White);

@@ -34,10 +34,11 @@ internal sealed partial class NeonSkin : VectorSkin
         aCell.Tube(Svg("M28 2 L38 -1 L41 -8").Turned(2 * step, 24, 3).Paired(), aColour, 3.8f);
         aCell.Tube(Svg("M30 14 L42 16").Turned(-4 * step, 30, 14).Paired(), aColour, 3.8f);
         aCell.Tube(Svg("M25 25 L35 28 L37 35").Turned(2 * step, 25, 25).Paired(), aColour, 3.8f);
-        aCell.Sign(Svg("M22 -12 C35 -19 35 -30 21 -36 C24 -29 22 -23 14 -19Z").Turned(12 * aCell.Beat, 12, -12).Paired(), Trim(aColour), 3.2f);
-        aCell.Sign(Whole("M0 -21 C19 -21 30 -12 30 6 H0"), aColour);
-        aCell.Sign(Svg("M0 9 C8 3 22 1 31 4 C39 18 28 36 7 36 L0 30Z").Turned(-4 * aCell.Beat, 0, 8).Paired(), aColour);
-        aCell.Tube(Svg("M11 14 L20 12 M11 24 L20 21").Turned(-4 * aCell.Beat, 0, 8).Paired(), Trim(aColour), kThin);
+        var horn = Svg("M22 -12 C35 -19 35 -30 21 -36 C24 -29 22 -23 14 -19Z");
+        aCell.Sign(horn.Turned(12 * aCell.Beat, 12, -12).Paired(), Trim(aColour), 3.2f);
+        aCell.Sign(Whole("M0 -21 C19 -21 30 -12 30 3 L0 10"), aColour);
+        aCell.Sign(Svg("M0 10 L31 2 C39 18 28 34 9 37 L0 24Z").Turned(-4 * aCell.Beat, 0, 8).Paired(), aColour);
+        aCell.Tube(Svg("M19 12 Q23 21 13 28").Turned(-4 * aCell.Beat, 0, 8).Paired(), Trim(aColour), kThin);
         aCell.Bulb(Svg("M6 -6 L18 -11 L16 -5 L8 -3Z").Paired(), Trim(aColour));
     }
 
@@ -46,7 +47,9 @@ internal sealed partial class NeonSkin : VectorSkin
         foreach (var x in new[] { -16, 0, 16 })
         {
             var curl = 4 * aCell.Sway(x / 64f);
-            var tendril = Enumerable.Range(0, 9).Select(i => new SKPoint(x * (0.7f + i / 20f) + curl * MathF.Sin(0.6f * i), 18 + 2 * i)).ToArray();
+            var tendril = Enumerable.Range(0, 9)
+                .Select(i => new SKPoint(x * (0.7f + i / 20f) + curl * MathF.Sin(0.6f * i), 18 + 2 * i))
+                .ToArray();
             aCell.Tube(Line(tendril), aColour, 3.8f);
             aCell.Bulb(Circle(0, 0, 2).Moved(tendril[^1]), Trim(aColour));
         }
@@ -90,7 +93,7 @@ internal sealed partial class NeonSkin : VectorSkin
         aCell.Tube(Svg("M0 -18 L4 -12 L-4 -6 L0 0").Scaled(1 - 2 * aCell.Frame, 1), aColour, 4.2f);
         aCell.Fill(Circle(0, 9, 10.5f), aColour, 1.2f);
         aCell.Tube(Regular(4, 8).Moved(0, 9), aColour, 5);
-        aCell.Fill(Regular(4, 7).Moved(0, 9), aColour.Lighter(0.5f + 0.45f * aCell.Beat));
+        aCell.Fill(Regular(4, 8).Moved(0, 9), aColour.Lighter(0.82f + 0.18f * aCell.Beat));
     }
 
     /// <summary>A second gas for details, near enough in hue that the figure still reads as one colour.</summary>

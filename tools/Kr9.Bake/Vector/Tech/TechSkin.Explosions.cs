@@ -77,8 +77,9 @@ internal sealed partial class TechSkin
         }
 
         var heat = 1 - aCell.Age;
+        var ember = SKColors.LightYellow.Mixed(SKColors.Gold, 1.5f * aCell.Age);
         aCell.Faded(aCell.FadeAfter(0.4f), () => Billows(10, 70, 30, aSmoke.Lighter(0.6f * heat), aSmoke.Darker(0.6f * aCell.Age)));
-        aCell.Faded(aCell.FadeAfter(0.5f), () => Billows(6, 44, 38 * heat, SKColors.LightYellow.Mixed(SKColors.Gold, 1.5f * aCell.Age), aFire));
+        aCell.Faded(aCell.FadeAfter(0.5f), () => Billows(6, 44, 38 * heat, ember, aFire));
         aCell.Faded(1.5f * heat, () => Billows(2, 28, 30 * heat * heat, SKColors.White, SKColors.Gold.Lighter(0.6f * heat)));
     }
 
@@ -97,7 +98,8 @@ internal sealed partial class TechSkin
     {
         foreach (var (index, piece) in Fragment.Scatter(21, 10).Index())
         {
-            aCell.Plate(piece.Carry(aPiece.Scaled(1.15f - 0.5f * aCell.Age), 36 + 52 * aCell.Spread, aCell.Age), index % 2 == 0 ? aOne : aOther, 2);
+            var flown = piece.Carry(aPiece.Scaled(1.15f - 0.5f * aCell.Age), 36 + 52 * aCell.Spread, aCell.Age);
+            aCell.Plate(flown, index % 2 == 0 ? aOne : aOther, 2);
         }
     });
 }

@@ -37,7 +37,8 @@ internal sealed partial class TechSkin
     protected override void Thrust(Cell aCell)
     {
         var length = 62 + 6 * aCell.Sway() + 5 * (aCell.Frame % 2);
-        SKPath Plume(float aWidth, float aLength) => Whole("M0 0 H8 C14 20 6 60 0 100").Scaled(aWidth, aLength / 100).Moved(0, aCell.Bounds.Top);
+        SKPath Plume(float aWidth, float aLength) =>
+            Whole("M0 0 H8 C14 20 6 60 0 100").Scaled(aWidth, aLength / 100).Moved(0, aCell.Bounds.Top);
 
         aCell.Fill(Plume(1.4f, length), Colours.Blue.Opacity(0.8f), 3);
         var flame = Plume(1, length);

@@ -14,7 +14,7 @@ internal sealed partial class TechSkin
     {
         var (rim, radius, dice) = (aRock.Rim, aRock.Radius, new Random(aRock.Rim.Length));
         var outline = Polygon(rim);
-        var crown = rim.Select(corner => (Vector2)corner * (0.66f + 0.16f * dice.NextSingle())).Select(at => new SKPoint(at.X, at.Y)).ToArray();
+        var crown = rim.Select(corner => (SKPoint)((Vector2)corner * (0.66f + 0.16f * dice.NextSingle()))).ToArray();
         aCell.Plate(outline, s_stone, 2);
         aCell.Inside(outline, () =>
         {
@@ -46,7 +46,8 @@ internal sealed partial class TechSkin
         });
         foreach (var (at, size) in aRock.Craters)
         {
-            var bowl = Polygon(new Rock((int)(7 * size), size).Rim).Thickened(0.3f * size).Op(Circle(0, 0, 0.8f * size), SKPathOp.Union).Moved(at);
+            var lip = Polygon(new Rock((int)(7 * size), size).Rim).Thickened(0.3f * size);
+            var bowl = lip.Op(Circle(0, 0, 0.8f * size), SKPathOp.Union).Moved(at);
             aCell.Stroke(bowl.Moved(0.5f, 1), s_stone.Lighter(0.45f), 2.5f, 0.6f);
             aCell.Fill(bowl, s_stone.Darker(0.7f));
             aCell.Inside(bowl, () => aCell.Fill(bowl.Moved(0.25f * size, 0.42f * size), s_stone.Darker(0.3f), size / 9));

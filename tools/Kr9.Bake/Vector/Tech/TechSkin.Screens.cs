@@ -71,7 +71,7 @@ internal sealed partial class TechSkin
     protected override void Panel(Cell aCell)
     {
         var face = Chamfer(86, 86, 24);
-        aCell.Fill(face, Downward(face, s_display.Darker(0.3f).Opacity(0.96f), Recess.Opacity(0.96f)));
+        aCell.Fill(face, s_display.Darker(0.5f).Opacity(0.96f));
         aCell.Plate(Chamfer(91, 91, 26).Op(Chamfer(83, 83, 23), SKPathOp.Difference), Gunmetal.Lighter(0.15f), 2);
         aCell.Stroke(Chamfer(77, 77, 21), Colours.Cyan.Opacity(0.4f), 1.5f);
         for (var corner = 0; corner < 4; corner++)

@@ -97,12 +97,10 @@ internal sealed partial class TechSkin : VectorSkin
         aCell.Core(new(-33, 3), 2.6f, aColour);
         aCell.Plate(Whole("M0 -9 L13 -7 L13 3 L6 13 L0 14"), Hull);
         aCell.Core(new(0, 4), 3.6f, aColour);
-        aCell.Plates(Svg("M2 -24 L9 -36 L7 -23Z"), Steel, 0.8f);
-        aCell.Plate(Whole("M0 -25 L17 -27 L20 -20 L5 -5 L0 -3"), aColour, 1.8f);
-        aCell.Plates(Svg("M3 -9 L8 -9 L7 -3 L2 1Z"), Gunmetal, 0.8f);
-        aCell.Plate(Whole("M0 -26 H4 L2.5 -13 L0 -10"), Hull, 0.8f);
-        aCell.Fill(Svg("M4 -17 L19 -26 L20 -19 L10 -10 L5 -12Z").Paired(), Recess);
-        aCell.Lamp(Svg("M7 -16 L17 -22.5 L16.5 -18.5 L10 -13Z").Paired(), aColour);
+        aCell.Plates(Svg("M2 -24 L9 -37 L8 -23Z"), Steel, 0.8f);
+        aCell.Plate(Whole("M0 -26 L18 -29 L23 -20 L6 -4 L0 -2"), aColour, 1.8f);
+        aCell.Seam(Svg("M4 -26 L2 -15 M0 -11 L4 -8 M1.4 -7.5 V-3").Paired());
+        aCell.Lamp(Svg("M6 -17 L17 -23.5 L17 -19.5 L10 -14Z").Paired(), aColour);
     }
 
     protected override void Saucer(Cell aCell)
