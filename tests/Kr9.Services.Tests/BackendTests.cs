@@ -29,8 +29,11 @@ public class BackendTests
         project.Database.AsAccount(bobId, "update profiles set coins = 7, id = gen_random_uuid()");
         Assert.Equal(stored, Assert.Single(await ann.ReadProfiles()));
         Assert.Equal(bobId, Assert.Single(await bob.ReadProfiles()).Id);
-        Assert.All(["delete from profiles", "truncate profiles", $"insert into profiles values ('{bobId}')"], sql =>
-            Assert.Equal(PostgresErrorCodes.InsufficientPrivilege, Assert.Throws<PostgresException>(() => project.Database.AsAccount(bobId, sql)).SqlState));
+        foreach (var sql in new[] { "delete from profiles", "truncate profiles", $"insert into profiles values ('{bobId}')" })
+        {
+            var refusal = Assert.Throws<PostgresException>(() => project.Database.AsAccount(bobId, sql));
+            Assert.Equal(PostgresErrorCodes.InsufficientPrivilege, refusal.SqlState);
+        }
 
         project.Database.AsOwner("update profiles set is_dev = true");
         Assert.True((await ann.UpdateProfile(row))!.IsDev);

@@ -8,7 +8,7 @@ using OstrelEngine;
 
 namespace Kr9.Services.Tests;
 
-/// <summary>Everything around the services in a test: a data folder, a clock that the test steps, the log, and the player's screens.</summary>
+/// <summary>What surrounds the services in a test: a data folder, a clock that the test steps, the log, and the player's screens.</summary>
 internal sealed class World : TimeProvider, ISystemScreens, IDisposable
 {
     private readonly TemporaryFolder myFolder = new();

@@ -13,7 +13,7 @@ public sealed class DeviceIdentity
 
     public DeviceIdentity(string aPath)
     {
-        var file = new SafeFile<Stored>(aPath, stored => stored.Id.Length == kLength && stored.Id.All(char.IsAsciiHexDigitLower), aIsSecret: true);
+        var file = new SafeFile<Stored>(aPath, IsSound, aIsSecret: true);
         var identity = file.Load() ?? new Stored(RandomNumberGenerator.GetHexString(kLength, lowercase: true));
         if (!File.Exists(aPath) && file.Save(identity))
         {
@@ -31,6 +31,8 @@ public sealed class DeviceIdentity
 
     /// <summary>As much of the identifier as may be logged.</summary>
     public override string ToString() => Secret[..kLoggedLength];
+
+    private static bool IsSound(Stored aStored) => aStored.Id.Length == kLength && aStored.Id.All(char.IsAsciiHexDigitLower);
 
     private sealed record Stored(string Id);
 }

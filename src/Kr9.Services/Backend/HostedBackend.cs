@@ -41,7 +41,8 @@ public sealed partial class HostedBackend(BackendSettings aSettings, WebLine aWe
 
     private static bool FitsInHeader(string aToken) => aToken.Length > 0 && aToken.All(letter => letter is > ' ' and <= '~');
 
-    private static List<SupabaseProfileModel> Rows(WebReply aReply) => [.. Parse<SupabaseProfileModel?[]>(aReply).OfType<SupabaseProfileModel>()];
+    private static List<SupabaseProfileModel> Rows(WebReply aReply) =>
+        [.. Parse<SupabaseProfileModel?[]>(aReply).OfType<SupabaseProfileModel>()];
 
     private static T Parse<T>(WebReply aReply)
         where T : class =>

@@ -3,7 +3,7 @@ namespace Kr9.Services.Backend;
 /// <summary>A signed-in account.</summary>
 public sealed record Session(string UserId);
 
-/// <summary>Accounts, and the table "profiles". Every operation ends in a later frame and fails with a <see cref="ServiceException"/>.</summary>
+/// <summary>Accounts and their profiles. An operation ends in a later frame, or fails with a <see cref="ServiceException"/>.</summary>
 public interface IBackend
 {
     Task Start();

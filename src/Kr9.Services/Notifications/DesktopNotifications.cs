@@ -49,7 +49,8 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
 
     public int Schedule(Notification aNotification, string aChannelId)
     {
-        var scheduled = new ScheduledNotification(myScheduled.Select(other => other.Id).DefaultIfEmpty().Max() + 1, aChannelId, aNotification);
+        var id = myScheduled.Select(other => other.Id).DefaultIfEmpty().Max() + 1;
+        var scheduled = new ScheduledNotification(id, aChannelId, aNotification);
         Keep([.. myScheduled, scheduled]);
         DeliverIfStillPlaying(scheduled, myCancel.Token);
         if (myChannels.Contains(aChannelId) && !Faults.HasFlag(NotificationFaults.DenyPermission))
@@ -57,7 +58,7 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
             SetAlarm(aNotification);
         }
 
-        return scheduled.Id;
+        return id;
     }
 
     public void CancelAll()

@@ -80,7 +80,8 @@ internal sealed class HostedProject : IDisposable
 
         var (access_token, refresh_token) = (Guid.NewGuid().ToString(), Guid.NewGuid().ToString());
         myUserByAccessToken[access_token] = myUserByRefreshToken[refresh_token] = id;
-        return (200, JsonSerializer.Serialize(new { access_token, token_type = "bearer", expires_in = kTokenSeconds, refresh_token, user = new { id } }));
+        var session = new { access_token, token_type = "bearer", expires_in = kTokenSeconds, refresh_token, user = new { id } };
+        return (200, JsonSerializer.Serialize(session));
     }
 
     private (int, string) Table(HttpListenerRequest aRequest, string? aUser, JsonObject aColumns)
@@ -90,7 +91,8 @@ internal sealed class HostedProject : IDisposable
             return (200, (string)Database.AsAccount(aUser, "select coalesce(json_agg(profiles), '[]') from profiles")!);
         }
 
-        if (aRequest is not { HttpMethod: "PATCH", Url.AbsolutePath: "/rest/v1/profiles" } || aRequest.QueryString["id"]?.Split('.') is not ["eq", var id])
+        if (aRequest is not { HttpMethod: "PATCH", Url.AbsolutePath: "/rest/v1/profiles" }
+            || aRequest.QueryString["id"]?.Split('.') is not ["eq", var id])
         {
             return Refuse(404, "No such route");
         }

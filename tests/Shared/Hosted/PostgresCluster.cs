@@ -78,7 +78,8 @@ internal sealed class PostgresCluster : IDisposable
 
     private void Run(string aProgram, params string[] aArguments)
     {
-        string[] command = [Programs.Find(aProgram) ?? throw new FileNotFoundException($"{aProgram} is not installed."), "-D", myFolder, .. aArguments];
+        var program = Programs.Find(aProgram) ?? throw new FileNotFoundException($"{aProgram} is not installed.");
+        string[] command = [program, "-D", myFolder, .. aArguments];
         if (Environment.IsPrivilegedProcess && OperatingSystem.IsLinux())
         {
             // The server refuses to run as root.
