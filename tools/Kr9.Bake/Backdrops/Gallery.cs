@@ -15,11 +15,14 @@ internal abstract class Gallery(string aFolder) : Recipe
     /// <summary>File names, each with its seed and painter. Those with "_SP" in the name scroll, and so must tile.</summary>
     protected abstract (string File, int Seed, Action<Painting> Paint)[] Pictures { get; }
 
+    /// <summary>Lifts the whole gallery's light, to make up for the grey that the game tints it with.</summary>
+    protected virtual float Exposure => 1;
+
     public override void Bake(ContentFolder aContent) => Parallel.ForEach(Pictures, new() { MaxDegreeOfParallelism = 3 }, picture =>
     {
         var painting = new Painting(picture.Seed, picture.File.Contains("_SP", StringComparison.Ordinal));
         picture.Paint(painting);
-        using var bitmap = painting.Develop();
+        using var bitmap = painting.Develop(Exposure);
         aContent.WritePicture($"Backgrounds/{aFolder}/{picture.File}.webp", bitmap, kQuality);
     });
 }

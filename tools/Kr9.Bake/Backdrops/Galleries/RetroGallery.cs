@@ -9,11 +9,13 @@ namespace Kr9.Bake.Backdrops.Galleries;
 /// <summary>Deep space in full colour: nebulae, planets and layered stars.</summary>
 internal sealed class RetroGallery() : Gallery("Retro")
 {
+    protected override float Exposure => 1.3f;
+
 #pragma warning disable format
     protected override (string, int, Action<Painting>)[] Pictures =>
     [
         ("bg_retro_01",   11, RingedGiant),
-        ("bg_retro_02",   12, Pillars),
+        ("bg_retro_02",   12, Nursery),
         ("bg_retro_03",   13, Spiral),
         ("bg_retro_04",   14, Daybreak),
         ("bg_retro_05",   15, Furnace),
@@ -38,20 +40,20 @@ internal sealed class RetroGallery() : Gallery("Retro")
         { Air = 0xB8806C, Rings = 0xC4A08C, Roll = -20, Tip = 15 }.Paint(aSky);
     }
 
-    private static void Pillars(Painting aSky)
+    private static void Nursery(Painting aSky)
     {
         var star = new Vector2(1080, 150);
         aSky.Night(0x030C16, 0x04121A);
-        aSky.Gas(p => aSky.Patch(p, 900, 420, 820), 0x06222E, 0x0C4450, 0x1E7272, 0x5AA08C);
+        aSky.Gas(p => aSky.Patch(p, 900, 420, 820), 0x06222E, 0x0C4450, 0x186468, 0x3C8880);
         aSky.Beacon(star, 36, 0xC8FFF0);
-        aSky.Bank(p => Floor(p, 980) + Column(p, 1400, 520, 90, 0.25f) + Column(p, 640, 640, 70, 0.1f), star, 0x08242C, 0x164248, 0x4C8878);
-        aSky.Bank(p => Floor(p, 1110) + Column(p, 330, 230, 135, -0.2f) + Column(p, 1700, 400, 130, 0.18f), star, 0x080A10, 0x40282A, 0xC08E5C);
-        aSky.Sprinkle(500, _ => 1);
+        aSky.Bank(p => Cliffs(p, 850, 330, 1), star, 0x082830, 0x144A50, 0x488C80);
+        aSky.Bank(p => Cliffs(p, 990, 520, 2), star, 0x0A161E, 0x38383C, 0x9C9470);
+        aSky.Bank(p => Cliffs(p, 1170, 560, 3), star, 0x08080E, 0x50282A, 0xD89050);
+        aSky.Sprinkle(900, _ => 1);
 
-        static float Floor(Vector2 aPixel, float aRow) => 0.9f * Ease(aRow - 260, aRow + 200, aPixel.Y);
-
-        static float Column(Vector2 aPixel, float aX, float aTop, float aWidth, float aLean) =>
-            0.95f * Bell(aPixel.X - aX - aLean * (aPixel.Y - aTop), aWidth + 0.12f * MathF.Abs(aPixel.Y - aTop)) * Ease(aTop - 140, aTop + 120, aPixel.Y);
+        // Low in the middle, climbing to the sides, and cut into crags.
+        static float Cliffs(Vector2 aPixel, float aFloor, float aRise, int aSeed) => Ease(-420, 420,
+            aPixel.Y - aFloor + aRise * Ease(100, 1100, MathF.Abs(aPixel.X - 1040)) + 230 * Noise.Cloud(aPixel with { Y = 0 }, 3, 2, aSeed));
     }
 
     private static void Spiral(Painting aSky)
@@ -68,7 +70,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
         aSky.Night(0x030614, 0x071430);
         aSky.Gas(p => 0.75f * Band(p, 1300, 250, 24, 250), 0x0A1638, 0x1C2C64, 0x4A4A8C);
         aSky.Dust(p => Band(p, 1300, 260, 22, 90));
-        new Planet(new(1520, 300), 150, new(-0.85f, 0.35f, -0.1f), Cratered(4, 0x7C8098, 0xC8C4CC)).Paint(aSky);
+        new Planet(new(1580, 270), 210, new(-0.85f, 0.35f, -0.3f), Giant(4, 0x686CA8, 0xC8B4CC, 0x8878B0)) { Air = 0x8078C0, Roll = -25 }.Paint(aSky);
         aSky.Glow(new(370, 745), new(520, 300), 0x80583C);
         new Planet(new(1100, 2560), 1950, new(-0.62f, -0.42f, -0.4f), Living(21, 5, 0x143C78, 0x607850))
         { Air = 0x4890F0, AirDepth = 13, Tip = 50, Brightness = 0.8f }.Paint(aSky);
@@ -102,9 +104,9 @@ internal sealed class RetroGallery() : Gallery("Retro")
         static float Walls(Vector2 aPixel, float aGap, float aPhase) =>
             Ease(aGap - 330, aGap + 420, MathF.Abs(aPixel.X - 960 + 80 * Meander(aPixel, 1, aPhase)));
         aSky.Night(0x0A0618, 0x0A0618);
-        aSky.Gas(p => 0.8f * Bell(p.X - 960, 640), 0x1A0C34, 0x381650, 0x64245C);
-        aSky.Bank(p => Walls(p, 480, 0), Painting.s_centre, 0x180A26, 0x38183E, 0x7C3C58);
-        aSky.Bank(p => Walls(p, 700, 2.5f), Painting.s_centre, 0x0A0510, 0x4A1E2A, 0xC87C4C);
+        aSky.Gas(p => 0.8f * Bell(p.X - 960, 640), 0x0C0A2C, 0x1C1448, 0x3C2468);
+        aSky.Bank(p => Walls(p, 380, 0), Painting.s_centre, 0x140A26, 0x44204C, 0xA05470);
+        aSky.Bank(p => Walls(p, 600, 2.5f), Painting.s_centre, 0x0C0612, 0x64283A, 0xE89858);
     }
 
     private static void Procession(Painting aSky)
@@ -121,8 +123,9 @@ internal sealed class RetroGallery() : Gallery("Retro")
     private static void Remnants(Painting aSky)
     {
         aSky.Night(0x060814, 0x060814, 7000);
-        Shell(new(380, 300), 350, 0x14506C, 0x48B0C0, 0xB84850);
-        Shell(new(1590, 850), 290, 0x40246C, 0x8870D0, 0xB8784C);
+        aSky.Gas(p => 0.7f * Band(p with { Y = 0 }, 960 + 260 * Meander(p, 1), 0, 90, 520), 0x0A1028, 0x161C44, 0x2C2C5C);
+        Shell(new(380, 300), 400, 0x14506C, 0x48B0C0, 0xB84850);
+        Shell(new(1590, 850), 340, 0x40246C, 0x8870D0, 0xB8784C);
 
         void Shell(Vector2 aCentre, float aRadius, uint aHeart, uint aInner, uint aOuter)
         {
@@ -142,7 +145,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
         aSky.Sprinkle(30000, p => Road(p, 280));
         aSky.Dust(p => 1.2f * Road(p, 150));
         aSky.Gas(p => aSky.Patch(p, 1180, 760, 130) + aSky.Patch(p, 1610, 230, 110), 0x300C20, 0x782848);
-        aSky.Cluster(new(400, 760), 90, 0x8C7C68);
+        aSky.Cluster(new(400, 760), 110, 0x50485C);
         new Galaxy(new(420, 240), 210, 35, 0.5f).Paint(aSky);
     }
 }

@@ -80,11 +80,11 @@ internal sealed class Painting(int aSeed, bool aTiles)
         myLight[Math.Clamp((int)aPixel.Y, 0, kHeight - 1) * kWidth + Math.Clamp((int)aPixel.X, 0, kWidth - 1)];
 
     /// <summary>The finished picture, with a trace of grain that keeps dark gradients from banding.</summary>
-    public SKBitmap Develop() => Bitmap(kWidth, kHeight, place =>
+    public SKBitmap Develop(float aExposure) => Bitmap(kWidth, kHeight, place =>
     {
         const float kGrain = 2.5f / 255;
         var pixel = place * s_size;
-        var stored = Vector3.SquareRoot(Vector3.Max(LightAt(pixel), Vector3.Zero));
+        var stored = Vector3.SquareRoot(Vector3.Max(LightAt(pixel) * aExposure, Vector3.Zero));
         stored = Vector3.Max(stored + new Vector3((Noise.Chance((int)pixel.X, (int)pixel.Y) - 0.5f) * kGrain), Vector3.Zero);
         return new Vector4(stored * stored, 1);
     });

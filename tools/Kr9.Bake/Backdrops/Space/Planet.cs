@@ -48,8 +48,8 @@ internal sealed record Planet(Vector2 Centre, float Radius, Vector3 Sun, Surface
                 var light = MathF.Pow(MathF.Max(0, Vector3.Dot(bumped, sun) + 0.05f), 1.3f) * Ease(-0.1f, 0.12f, day);
                 var toRings = -Vector3.Dot(normal, pole) / Vector3.Dot(sun, pole);
                 light *= Rings != 0 && toRings > 0 ? 1 - 0.85f * RingDensity((normal + sun * toRings).Length()) : 1;
-                var lit = ground.Colour * (light * Brightness + 0.006f) + ground.Glow * Ease(0.35f, -0.1f, day);
-                lit += air * (0.004f + (0.02f + 0.45f * MathF.Pow(1 - normal.Z, 3)) * Ease(-0.3f, 0.6f, day));
+                var lit = ground.Colour * (light * Brightness + 0.003f) + ground.Glow * Ease(0.35f, -0.1f, day);
+                lit += air * (0.002f + (0.02f + 0.45f * MathF.Pow(1 - normal.Z, 3)) * Ease(-0.3f, 0.6f, day));
                 colour = Mix(colour, lit, 0.5f - altitude);
             }
 

@@ -28,7 +28,7 @@ internal static class Stars
 
     public static void Star(this Painting aPainting, Vector2 aPlace, float aRank)
     {
-        var faintest = aPainting.Dice.Between(0.01f, 0.07f);
+        var faintest = aPainting.Dice.Between(0.015f, 0.1f);
         var colour = Ramp(aPainting.Dice.NextSingle(), 0x9DB8FF, 0xD5E2FF, 0xFFFFFF, 0xFFD9B0) * (faintest + 0.5f * aRank);
         aPainting.Dab(aPlace, 3, offset => colour * Bell(offset.Length(), 0.7f + 0.55f * aRank));
     }
@@ -56,10 +56,10 @@ internal static class Stars
     /// <summary>A ball of old stars, dense in the middle.</summary>
     public static void Cluster(this Painting aPainting, Vector2 aCentre, float aRadius, uint aColour)
     {
-        aPainting.Glow(aCentre, new Vector2(aRadius * 0.8f), aColour);
-        for (var i = 0; i < aRadius * 12; i++)
+        aPainting.Glow(aCentre, new Vector2(aRadius * 1.2f), aColour);
+        for (var i = 0; i < aRadius * 16; i++)
         {
-            var distance = -MathF.Log(1 - aPainting.Dice.NextSingle()) * aRadius * 0.5f;
+            var distance = -MathF.Log(1 - aPainting.Dice.NextSingle()) * aRadius * 0.7f;
             aPainting.Star(aCentre + Turn(new Vector2(distance, 0), aPainting.Dice.Between(0, 360)), aPainting.Dice.Between(0, 0.12f));
         }
     }

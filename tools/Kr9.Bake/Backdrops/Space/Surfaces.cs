@@ -27,12 +27,12 @@ internal static class Surfaces
         var at = point * aScale;
         var land = Noise.Solid(at, 8, aSeed) - 0.06f;
         var wind = new Vector3(Noise.Solid(at * 1.3f, 2, aSeed + 1), 0, Noise.Solid(at * 1.3f, 2, aSeed + 2));
-        var cloud = Ease(0, 0.65f, Noise.Solid(at * new Vector3(1.4f, 2.4f, 1.4f) + wind * 0.9f, 7, aSeed + 3, 0.64f));
+        var cloud = Ease(0, 0.65f, Noise.Solid(at * new Vector3(1.4f, 2.4f, 1.4f) + wind * 0.55f, 7, aSeed + 3, 0.64f));
         var ashore = Ease(0, 0.015f, land);
         var colour = Mix(Rgb(aSea) * (1 + 0.9f * Ease(-0.12f, 0, land)), Rgb(aLand) * (0.7f + 2 * land), ashore);
-        var cities = ashore * Ease(0.25f, 0, land) * Ease(0.25f, 0.9f, Noise.Solid(at * 16, 4, aSeed + 4, 0.9f)) * (1 - cloud);
+        var cities = ashore * Ease(0.25f, 0, land) * Ease(0.25f, 0.9f, Noise.Solid(at * 26, 4, aSeed + 4, 0.9f)) * (1 - cloud);
         var height = (0.03f * MathF.Max(0, land) + 0.006f * cloud) / aScale;
-        return new Ground(Mix(colour, Rgb(0xE4ECF4), cloud), height, Rgb(0xB88A4C) * cities);
+        return new Ground(Mix(colour, Rgb(0xE4ECF4), cloud), height, Rgb(0x8C6838) * cities);
     };
 
     /// <summary>A black crust, cracked open over fire.</summary>
