@@ -95,7 +95,11 @@ public sealed class Stage
     }
 
     /// <summary>The picture of the present moment. The list is reused by the next call.</summary>
-    public DrawList Draw() => myPainter.Paint(this);
+    public DrawList Draw()
+    {
+        using var scope = myMainThread.Enter();
+        return myPainter.Paint(this);
+    }
 
     /// <summary>The application goes to the background. The host steps no frames until <see cref="Resume"/>.</summary>
     public void Pause()

@@ -5,15 +5,16 @@ public sealed class Animator : Component
 {
     private AnimationState? myTriggered;
     private float myTime;
+    private bool myIsPosed;
 
     public AnimationController? Controller
     {
         get;
         set
         {
-            field = value;
+            (field, myIsPosed) = (value, false);
             Rewind();
-            State?.Pose(this, 0);
+            ShowFirstPose();
         }
     }
 
@@ -60,6 +61,8 @@ public sealed class Animator : Component
     /// <summary>Puts a sprite on the object's renderer or image.</summary>
     public void Show(Sprite aSprite) => Object.Require<ISpriteHolder>().Sprite = aSprite;
 
+    protected override void OnCreated() => ShowFirstPose();
+
     protected override void OnDeactivated() => Rewind();
 
     private protected override void OnAnimate()
@@ -67,6 +70,16 @@ public sealed class Animator : Component
         if (Enabled)
         {
             Advance(Clock.Delta);
+        }
+    }
+
+    /// <summary>A controller given in an initialiser comes before there is an object to pose; the creation step makes up for it.</summary>
+    private void ShowFirstPose()
+    {
+        if (Object is not null && !myIsPosed)
+        {
+            myIsPosed = true;
+            State?.Pose(this, 0);
         }
     }
 

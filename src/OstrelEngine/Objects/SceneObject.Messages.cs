@@ -4,6 +4,8 @@ namespace OstrelEngine;
 
 public partial class SceneObject
 {
+    private const BindingFlags kOwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     /// <summary>
     /// Calls the method of that name on every component of this object and of the active objects beneath it.
     /// A receiver takes the argument or none. An inactive object receives nothing.
@@ -30,8 +32,8 @@ public partial class SceneObject
 
     private static bool Deliver(Component aListener, string aMessage, object? aArgument)
     {
-        const BindingFlags kAnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        if (aListener.GetType().GetMethod(aMessage, kAnyInstance) is not { } method)
+        // An earlier receiver may have switched this one off.
+        if (!aListener.Object.IsActiveInScene || FindReceiver(aListener.GetType(), aMessage) is not { } method)
         {
             return false;
         }
@@ -47,4 +49,8 @@ public partial class SceneObject
 
         return true;
     }
+
+    /// <summary>Reflection hides the private methods of base classes, so each class is asked in turn.</summary>
+    private static MethodInfo? FindReceiver(Type? aType, string aMessage) =>
+        aType is null ? null : aType.GetMethod(aMessage, kOwnMethods) ?? FindReceiver(aType.BaseType, aMessage);
 }

@@ -33,7 +33,17 @@ public sealed class Camera : Component
     /// <summary>Where a world point shows, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector2 aPoint) => (aPoint - Visible.Min) / Visible.Size;
 
-    internal void AnnounceDrawn() => Drawn?.Invoke();
+    internal void AnnounceDrawn()
+    {
+        try
+        {
+            Drawn?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Stage.Current.Report(exception);
+        }
+    }
 
     protected override void OnCreated() => Stage.Current.Camera ??= this;
 

@@ -57,8 +57,14 @@ public sealed class Button : UiComponent, IPressHandler
 
     protected override void OnDeactivated()
     {
+        // A button that vanishes under a finger never hears it lift.
+        var wasHeld = myFingers > 0;
         (myFingers, myFlashLeft) = (0, 0);
         Show(ButtonLook.Rest);
+        if (wasHeld)
+        {
+            Released?.Invoke();
+        }
     }
 
     protected override void OnLateFrame()

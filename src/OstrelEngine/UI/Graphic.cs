@@ -48,7 +48,7 @@ public abstract class Graphic : UiComponent
         {
             if (Object.Components[i] is MeshModifier { Enabled: true } modifier)
             {
-                modifier.ModifyMesh(aMesh.Vertices);
+                modifier.ApplyTo(aMesh);
             }
         }
 

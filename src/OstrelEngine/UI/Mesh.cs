@@ -24,6 +24,18 @@ public abstract class MeshModifier : UiComponent
     public bool Enabled { get; set; } = true;
 
     public abstract void ModifyMesh(Span<Vertex> aVertices);
+
+    internal void ApplyTo(Mesh aMesh)
+    {
+        try
+        {
+            ModifyMesh(aMesh.Vertices);
+        }
+        catch (Exception exception)
+        {
+            Stage.Current.Report(exception);
+        }
+    }
 }
 
 /// <summary>Draws its object's graphic again behind it, shifted to every side, in one colour.</summary>

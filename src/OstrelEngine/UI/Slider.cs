@@ -3,6 +3,8 @@ namespace OstrelEngine.UI;
 /// <summary>A value from 0 to 1, set by where the pointer is across its object's rectangle.</summary>
 public sealed class Slider : UiComponent, IPressHandler, IDragHandler
 {
+    private bool myIsHeld;
+
     public event Action? Grabbed;
 
     public event Action? Dragged;
@@ -23,11 +25,12 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
 
     void IPressHandler.OnPress(PointerEvent aPointer)
     {
+        myIsHeld = true;
         Follow(aPointer);
         Grabbed?.Invoke();
     }
 
-    void IPressHandler.OnRelease(bool aIsClick) => Released?.Invoke();
+    void IPressHandler.OnRelease(bool aIsClick) => LetGo();
 
     void IDragHandler.OnBeginDrag(PointerEvent aPointer) => Follow(aPointer);
 
@@ -42,9 +45,18 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
     protected override void OnActivated() => ShowValue();
 
     /// <summary>A slider that vanishes under a finger never hears it lift.</summary>
-    protected override void OnDeactivated() => Released?.Invoke();
+    protected override void OnDeactivated() => LetGo();
 
     protected override void OnLateFrame() => ShowValue();
+
+    private void LetGo()
+    {
+        if (myIsHeld)
+        {
+            myIsHeld = false;
+            Released?.Invoke();
+        }
+    }
 
     private void ShowValue()
     {
