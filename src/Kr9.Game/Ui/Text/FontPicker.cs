@@ -1,0 +1,41 @@
+using static Kr9.Game.Data.GameData.VISUAL_MODE;
+using static Kr9.Game.Ui.LocalizedTextManager;
+
+namespace Kr9.Game.Ui;
+
+/// <summary>Gives the label of its object the font that suits the language and, in the game, the visual mode.</summary>
+public sealed class FontPicker : Component
+{
+    private Language myLanguage = Language.UNKNOWN;
+
+    protected override void OnActivated() => Apply();
+
+    protected override void OnFrame()
+    {
+        if (myLanguage != Current)
+        {
+            Apply();
+        }
+    }
+
+    private static Font Pick(GameData aFonts, Language aLanguage) => aLanguage switch
+    {
+        Language.KOREAN or Language.JAPANESE or Language.CHINESE => aFonts.AsianFont,
+        Language.ENGLISH when Loader.ActiveScene == Loader.GameScene.GAME => SaveData.s_instance.getVisualMode() switch
+        {
+            DOODLE => aFonts.doodle,
+            INTERLACE or CELOPHANE or LCD or GREEN_SCREEN or BROKEN_SCREEN => aFonts.font8Bit,
+            _ => aFonts.fontSquare,
+        },
+        _ => aFonts.fontSquare,
+    };
+
+    private void Apply()
+    {
+        myLanguage = Current;
+        if (myLanguage != Language.UNKNOWN)
+        {
+            Object.Get<Label>()?.Font = Pick(GameData.s_instance, myLanguage);
+        }
+    }
+}
