@@ -31,13 +31,15 @@ internal sealed partial class DoodleGallery
         const int kSquare = 45;
         const int kRows = Painting.kHeight / kSquare;
         aPage.Sheet(0xFCFEFF);
-        aPage.Squared(kSquare, Paper.kBlueRule);
-        Sketch(aPage, kPencil, pen =>
+        aPage.Squared(kSquare, 0xCCE2F6);
+        Sketch(aPage, kRedPen, pen =>
         {
             // The walls grow like a hedge from each edge of the page, never touching themselves.
             var reached = new HashSet<(int, int)>();
             Grow(0, 0);
             Grow(43, 0);
+            pen.Draw(Cat, 290, 300, 1.25f, -5);
+            pen.Draw(Rocket, 1640, 780, 1.15f, -8);
 
             void Grow(int aX, int aY)
             {
@@ -47,18 +49,13 @@ internal sealed partial class DoodleGallery
                 {
                     var (x, y) = (aX + way.X, (aY + way.Y + kRows) % kRows);
                     var inland = MathF.Min(x, 43 - x);
-                    if (inland >= 0 && inland < 8.5f + 2 * MathF.Sin(y * MathF.Tau * 2 / kRows + x / 20) && reached.Add((x, y)))
+                    var isClearing = x is > 3 and < 20 && y is > 2 and < 11 || x is > 20 and < 39 && y is > 13 and < 22;
+                    if (inland is >= 0 and < 10 && !isClearing && reached.Add((x, y)))
                     {
                         pen.Line(new Vector2(aX, aY) * kSquare, new Vector2(aX + way.X, aY + way.Y) * kSquare);
                         Grow(x, y);
                     }
                 }
-            }
-
-            foreach (var (x, y, crayon) in new[] { (200, 250, kGreen), (1700, 760, kRed), (250, 830, kBlue), (1740, 200, kLilac) })
-            {
-                pen.Shape(Polygon(new(x, y), 88, 40), crayon);
-                pen.Draw(x < 960 ? (y < 540 ? Cat : Bulb) : (y < 540 ? Star : Rocket), x, y, 0.6f);
             }
         });
     }
@@ -69,8 +66,11 @@ internal sealed partial class DoodleGallery
         aPage.Print(Paper.kBlueRule, p => Paper.Rule(p.Y, 60));
         Sketch(aPage, kBallpoint, pen =>
         {
-            pen.Dashes(Trace(200, t => new Vector2(1640 + 150 * MathF.Sin(t * MathF.Tau * 2), 1080 * t + 150 * MathF.Cos(t * MathF.Tau * 2))));
-            foreach (var (x, y, size) in new[] { (150, 130, 1.5f), (400, 640, 1.2f), (130, 790, 1), (330, 1000, 1.4f), (1800, 520, 1.3f), (1540, 960, 1.1f) })
+            pen.Dashes(Trace(200, t =>
+                new Vector2(1640 + 150 * MathF.Sin(t * MathF.Tau * 2), 1080 * t + 150 * MathF.Cos(t * MathF.Tau * 2))));
+            (float, float, float)[] clouds =
+                [(150, 130, 1.5f), (400, 640, 1.2f), (130, 790, 1), (330, 1000, 1.4f), (1800, 520, 1.3f), (1540, 960, 1.1f)];
+            foreach (var (x, y, size) in clouds)
             {
                 pen.Draw(Cloud, x, y, size);
             }
@@ -101,7 +101,8 @@ internal sealed partial class DoodleGallery
                         var corners = Polygon(centre, kEdge, 6, -90);
                         pen.Shape([centre, corners[5], corners[0], corners[1]], kBlank);
                         pen.Shape([centre, corners[1], corners[2], corners[3]], kGrey);
-                        pen.Shape([centre, corners[3], corners[4], corners[5]], pen.Dice.GetItems([kBlank, kBlue, kYellow, kRed, kGreen], 1)[0]);
+                        pen.Shape([centre, corners[3], corners[4], corners[5]],
+                            pen.Dice.GetItems([kBlank, kBlue, kYellow, kRed, kGreen], 1)[0]);
                     }
                 }
             }
@@ -117,7 +118,8 @@ internal sealed partial class DoodleGallery
         {
             foreach (var (x, phase) in new[] { (240, 0f), (1680, 2f) })
             {
-                Vector2 Stem(float aDown, float aSide = 0) => new(x + aSide + 60 * MathF.Sin(aDown * MathF.Tau * 2 + phase), aDown * Painting.kHeight);
+                Vector2 Stem(float aDown, float aSide = 0) =>
+                    new(x + aSide + 60 * MathF.Sin(aDown * MathF.Tau * 2 + phase), aDown * Painting.kHeight);
                 pen.Line(Trace(90, t => Stem(t, -7)));
                 pen.Line(Trace(90, t => Stem(t, 7)));
                 for (var node = 0; node < 12; node++)
@@ -126,7 +128,8 @@ internal sealed partial class DoodleGallery
                     var at = Stem((node + 0.5f) / 12, side * 7);
                     if (node % 3 == 0)
                     {
-                        pen.Line(Trace(80, t => at + new Vector2(side, 1) * (new Vector2(70, 0) - Turn(new Vector2(70 * Fade(t, 0.42f), 0), 760 * t))));
+                        pen.Line(Trace(80, t =>
+                            at + new Vector2(side, 1) * (new Vector2(70, 0) - Turn(new Vector2(70 * Fade(t, 0.42f), 0), 760 * t))));
                     }
                     else
                     {

@@ -11,11 +11,9 @@ internal sealed partial class DoodleGallery() : Gallery("Doodle")
 {
     private const uint kPencil = 0x686C7C;
     private const uint kBallpoint = 0x5870B8;
+    private const uint kRedPen = 0xB85868;
 
     private SKTypeface myHand = SKTypeface.Empty;
-
-    /// <summary>After the fonts, for the handwriting.</summary>
-    public override int Round => 1;
 
 #pragma warning disable format
     protected override (string, int, Action<Painting>)[] Pictures =>
@@ -78,8 +76,8 @@ internal sealed partial class DoodleGallery() : Gallery("Doodle")
             pen.Draw(RingedPlanet, 150, 865, 0.95f, 14);
             pen.Write("F = G m M / r²", 1490, 210, 42);
             pen.Write("v² = 2 g R", 1540, 285, 38);
-            pen.Write("= 11.2 km/s !", 1580, 350, 38, -5);
-            pen.Line(Oval(new(1730, 325), new(140, 40), -5, 0, 385));
+            pen.Write("v = 11.2 km/s", 1600, 362, 38, -5);
+            pen.Line(Oval(new(1715, 340), new(155, 40), -5, 0, 385));
             pen.Shape([new(1620, 580), new(1850, 580), new(1850, 430)], kGreen);
             pen.Write("a² + b² = c²", 1630, 625, 30);
             pen.Draw(Telescope, 1600, 850, 1.4f);
@@ -93,9 +91,11 @@ internal sealed partial class DoodleGallery() : Gallery("Doodle")
         aPage.Dotted(36);
         Sketch(aPage, kPencil, pen =>
         {
-            pen.Shape([.. Trace(26, t => new Vector2(1940 * t - 10, Ground(t) - pen.Dice.Between(10, 170) * Ease(0.15f, 0.4f, MathF.Abs(t - 0.5f)))), new(1930, 1100), new(-10, 1100)], kLilac);
-            pen.Shape([.. Trace(80, t => new Vector2(1940 * t - 10, Ground(t))), new(1930, 1100), new(-10, 1100)], kBlank);
-            foreach (var (x, y, size) in new[] { (150, 1000, 80), (480, 1010, 50), (800, 1050, 70), (1240, 1030, 45), (1520, 990, 85), (1810, 1020, 50) })
+            pen.Shape(Below(26, t => Ground(t) - pen.Dice.Between(20, 230) * Ease(0.1f, 0.4f, MathF.Abs(t - 0.5f))), kLilac);
+            pen.Shape(Below(80, Ground), kBlank);
+            (float, float, float)[] craters =
+                [(150, 1000, 80), (480, 1010, 50), (800, 1050, 70), (1240, 1030, 45), (1520, 990, 85), (1810, 1020, 50)];
+            foreach (var (x, y, size) in craters)
             {
                 pen.Shape(Oval(new(x, y), new(size, size * 0.24f)), kGrey);
                 pen.Line(Oval(new(x, y + 3), new(size * 1.3f, size * 0.36f), 0, 10, 150));
@@ -105,15 +105,18 @@ internal sealed partial class DoodleGallery() : Gallery("Doodle")
             pen.Draw(Dish, 1560, 800, 1.25f, -4);
             pen.Draw(Rocket, 1800, 740, 1.15f, 3);
             pen.Draw(Globe, 1640, 270, 1.4f, -20);
-            pen.Constellation(new(110, 420), new(210, 320), new(320, 300), new(400, 210), new(500, 260), new(440, 360), new(320, 300));
+            pen.Constellation(new(110, 420), new(210, 320), new(320, 300), new(400, 210), new(500, 260), new(440, 360));
         });
+
+        static Vector2[] Below(int aSteps, Func<float, float> aRowAt) =>
+            [.. Trace(aSteps, t => new Vector2(1940 * t - 10, aRowAt(t))), new(1930, 1100), new(-10, 1100)];
 
         static float Ground(float aAcross) => 850 + 140 * MathF.Sin(aAcross * MathF.PI) + 8 * MathF.Sin(aAcross * 23);
     }
 
     private void Daydream(Painting aPage)
     {
-        aPage.Sheet(0xFFFAD8, 0.9f);
+        aPage.Sheet(0xFFFCE4, 0.9f);
         aPage.Ruled(54, 200);
         aPage.CupRing(1640, 830);
         Sketch(aPage, kBallpoint, pen =>
@@ -141,10 +144,12 @@ internal sealed partial class DoodleGallery() : Gallery("Doodle")
                 width = pen.Dice.Between(85, 135);
                 var top = 1050 - pen.Dice.Between(0.5f, 1) * 420 * Ease(200, 850, MathF.Abs(x + width / 2 - 960));
                 pen.Shape([new(x, 1090), new(x, top), new(x + width, top), new(x + width, 1090)], kBlank);
-                pen.Shape([new(x - 7, top), new(x + width / 2, top - pen.Dice.Between(35, 80)), new(x + width + 7, top)], pen.Dice.GetItems([kRed, kBlue, kOrange], 1)[0]);
+                pen.Shape([new(x - 7, top), new(x + width / 2, top - pen.Dice.Between(35, 80)), new(x + width + 7, top)],
+                    pen.Dice.GetItems([kRed, kBlue, kOrange], 1)[0]);
                 for (var window = 0; top + window / 2 * 56 < 1040; window++)
                 {
-                    pen.Shape(Polygon(new(x + width * (0.3f + window % 2 * 0.4f), top + 36 + window / 2 * 56), 16, 4, 45), pen.Dice.Next(3) == 0 ? kYellow : kBlank);
+                    pen.Shape(Polygon(new(x + width * (0.3f + window % 2 * 0.4f), top + 36 + window / 2 * 56), 16, 4, 45),
+                        pen.Dice.Next(3) == 0 ? kYellow : kBlank);
                 }
             }
 

@@ -81,7 +81,8 @@ internal sealed class MonochromeGallery() : Gallery("Black")
                 + 0.2f * Bell(dust, 1) * MathF.Exp(0.6f * Noise.Solid(new(dust * 2, length / 900, 0), 4, 2)) * Fade(length, 520);
             return new Vector3(light * Ease(-40, 30, tail.X) + 0.8f * Fade(distance, 14) + 0.06f * Fade(distance, 80));
         });
-        new Planet(new(1750, 1420), 760, new(-0.85f, -0.3f, -0.3f), Giant(2, 0x585858, 0xB0B0B0, 0x787878)) { Air = 0x909090, Roll = -30 }.Paint(aSky);
+        new Planet(new(1750, 1420), 760, new(-0.85f, -0.3f, -0.3f), Giant(2, 0x585858, 0xB0B0B0, 0x787878))
+        { Air = 0x909090, Roll = -30 }.Paint(aSky);
     }
 
     private static void RingPlane(Painting aSky)

@@ -65,7 +65,11 @@ internal sealed partial class NeonGallery
                 for (taken.Add(Cell(aAt)); points.Count < aLength && taken.Add(Cell(aAt + step / 2)) && taken.Add(Cell(aAt + step));)
                 {
                     points.Add((aAt += step) * kPitch);
-                    step = dice.Next(step == aWay ? 7 : 2) > 0 ? step : step == aWay ? aWay + new Vector2(aWay.Y, aWay.X) * (dice.Next(2) * 2 - 1) : aWay;
+                    var isStraight = step == aWay;
+                    if (dice.Next(isStraight ? 7 : 2) == 0)
+                    {
+                        step = isStraight ? aWay + new Vector2(aWay.Y, aWay.X) * (dice.Next(2) * 2 - 1) : aWay;
+                    }
                 }
 
                 var colour = Tubes.Hue(HueAcross(points[0].X), Burn(points[0].X) * dice.Between(0.55f, 0.95f));
@@ -108,7 +112,8 @@ internal sealed partial class NeonGallery
                 if (MathF.Abs(centre.X - 960) + 330 * Noise.Cloud(centre, 3, 2, aRows) > aClearing + 130)
                 {
                     var (hue, brightness) = (0.5f + 0.6f * Meander(centre, 1, centre.X / 400), Burn(centre.X) * aBrightness);
-                    canvas.Fill(Polygon(centre, radius * 0.92f, 6), dice.Next(4) == 0 ? Ink(Rgb(0x0A0520) + Ramp(hue, 0x280A28, 0x081E2C) * brightness) : Tubes.Dark);
+                    var lit = Ink(Rgb(0x0A0520) + Ramp(hue, 0x280A28, 0x081E2C) * brightness);
+                    canvas.Fill(Polygon(centre, radius * 0.92f, 6), dice.Next(4) == 0 ? lit : Tubes.Dark);
                     canvas.Stroke(Polygon(centre, radius * 0.92f, 6), Tubes.Hue(hue, brightness * dice.Between(0.55f, 1)), aBrightness * 2);
                     canvas.Stroke(Polygon(centre, radius * 0.74f, 6), Tubes.Hue(hue, brightness * 0.3f), 1);
                 }
@@ -122,13 +127,16 @@ internal sealed partial class NeonGallery
         aSky.Night(0x060312, 0x060312, 3000);
         aSky.Shine((canvas, _) =>
         {
-            foreach (var (x, sway, phase, hue) in new[] { (960, 330, 1f, 0.5f), (250, 150, 3.4f, 0.75f), (1700, 130, 5f, 0.2f), (330, 170, 0f, 0), (1590, 180, 2f, 1) })
+            (float, float, float, float)[] ribbons =
+                [(960, 330, 1f, 0.5f), (250, 150, 3.4f, 0.75f), (1700, 130, 5f, 0.2f), (330, 170, 0f, 0), (1590, 180, 2f, 1)];
+            foreach (var (x, sway, phase, hue) in ribbons)
             {
                 for (var thread = 0; thread < kThreads; thread++)
                 {
                     var across = (float)thread / kThreads - 0.5f;
                     var line = Trace(160, t => new Vector2(
-                        x + sway * MathF.Sin(t * MathF.Tau + phase + across * 1.2f) + 190 * across * MathF.Cos(t * MathF.Tau * 2 + phase * 2 + across),
+                        x + sway * MathF.Sin(t * MathF.Tau + phase + across * 1.2f)
+                            + 190 * across * MathF.Cos(t * MathF.Tau * 2 + phase * 2 + across),
                         t * Painting.kHeight));
                     canvas.Stroke(line, Tubes.Hue(hue + across * 0.5f, Burn(x) * 1.1f).WithAlpha(170), 1.4f);
                 }
@@ -152,7 +160,8 @@ internal sealed partial class NeonGallery
         {
             var at = Warped(p);
             Vector2 right = Warped(p + Vector2.UnitX) - at, down = Warped(p + Vector2.UnitY) - at;
-            var lines = TubeLight(ToLine(at.X, kSpacing) / float.Hypot(right.X, down.X)) + TubeLight(ToLine(at.Y, kSpacing) / float.Hypot(right.Y, down.Y));
+            var lines = TubeLight(ToLine(at.X, kSpacing) / float.Hypot(right.X, down.X))
+                + TubeLight(ToLine(at.Y, kSpacing) / float.Hypot(right.Y, down.Y));
             colour += Rgb(Tubes.kViolet) * lines * 0.11f;
             foreach (var well in wells)
             {

@@ -55,7 +55,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
     {
         const int kShore = 800;
         Dusk(aSky, kShore, 0x541868);
-        new Planet(new(1480, 300), 200, new(0.8f, -0.4f, -0.35f), Giant(4, 0x184C78, 0x38A8C0, 0x5848A8)) { Air = Tubes.kCyan, Roll = 25 }.Paint(aSky);
+        new Planet(new(1480, 300), 200, new(0.8f, -0.4f, -0.35f), Giant(4, 0x184C78, 0x38A8C0, 0x5848A8))
+        { Air = Tubes.kCyan, Roll = 25 }.Paint(aSky);
         foreach (var nearness in (float[])[0.35f, 0.62f, 1])
         {
             aSky.Shine((canvas, dice) =>
@@ -63,7 +64,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
                 for (float x = -20, width; x < Painting.kWidth; x += width + dice.Between(0, 50) * nearness * nearness)
                 {
                     width = dice.Between(50, 115) * (0.3f + 0.7f * nearness);
-                    var height = dice.Between(0.35f, 1) * (190 - 110 * nearness + (150 + 260 * nearness) * Ease(250, 850, MathF.Abs(x - 930)));
+                    var height = dice.Between(0.35f, 1)
+                        * (190 - 110 * nearness + (150 + 260 * nearness) * Ease(250, 850, MathF.Abs(x - 930)));
                     Tower(canvas, dice, SKRect.Create(x, kShore - height, width, height), nearness);
                 }
             });
@@ -84,7 +86,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
         ];
         aCanvas.Fill(outline, Ink(Ramp(aNearness, 0x200A38, 0x05020E)));
         aCanvas.Stroke(outline, Tubes.Hue(hue, 0.25f + 0.55f * aNearness), 1.6f);
-        aCanvas.Stroke([new(right, aBox.Top), new(right, aBox.Top - aDice.Next(2) * aBox.Height * 0.16f)], Tubes.Hue(hue, 0.5f * aNearness), 1.4f);
+        aCanvas.Stroke([new(right, aBox.Top), new(right, aBox.Top - aDice.Next(2) * aBox.Height * 0.16f)],
+            Tubes.Hue(hue, 0.5f * aNearness), 1.4f);
         for (var y = eaves + 10; y < aBox.Bottom - 4; y += 5 + 7 * aNearness)
         {
             var from = aDice.Between(aBox.Left + 6, aBox.MidX);
@@ -135,7 +138,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
                 var colour = Tubes.Hue(0.3f + 0.3f * sin, 0.55f);
                 canvas.Stroke(Oval(centre, new(kRadius * sin, kRadius), kLean, -90, 90), colour, 1.5f);
-                canvas.Stroke(Oval(centre + Turn(new(0, kRadius * sin), kLean), new(kRadius * cos, kRadius * cos * cos * 0.2f), kLean, 0, 180), colour, 1.5f);
+                canvas.Stroke(Oval(centre + Turn(new(0, kRadius * sin), kLean), new(kRadius * cos, kRadius * cos * cos * 0.2f), kLean,
+                    0, 180), colour, 1.5f);
             }
 
             Rings(0);
@@ -148,7 +152,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
                 }
             }
         });
-        aSky.WireGround(760, at => 0.55f * MathF.Sin(at.X * 0.42f + at.Y * 0.3f) + 0.5f * MathF.Sin(at.Y * 0.55f - at.X * 0.15f), height => 0.75f + 0.3f * height);
+        aSky.WireGround(760, at => 0.55f * MathF.Sin(at.X * 0.42f + at.Y * 0.3f) + 0.5f * MathF.Sin(at.Y * 0.55f - at.X * 0.15f),
+            height => 0.75f + 0.3f * height);
     }
 
     private static void Pyramids(Painting aSky)
@@ -168,7 +173,9 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
 
         aSky.Shine((canvas, _) =>
         {
-            foreach (var (x, size, hue) in new[] { (800, 70, 0.5f), (1180, 110, 0.5f), (1800, 230, 0.5f), (1500, 300, 1), (90, 240, 0.5f), (380, 400, 0) })
+            (float, float, float)[] pyramids =
+                [(800, 70, 0.5f), (1180, 110, 0.5f), (1800, 230, 0.5f), (1500, 300, 1), (90, 240, 0.5f), (380, 400, 0)];
+            foreach (var (x, size, hue) in pyramids)
             {
                 Vector2 apex = new(x, kHorizon - size), left = new(x - size, kHorizon), right = new(x + size, kHorizon);
                 var corner = new Vector2(x + size * (x < 960 ? 0.35f : -0.35f), kHorizon);
@@ -176,7 +183,8 @@ internal sealed partial class NeonGallery() : Gallery("Neon")
                 canvas.Fill([corner, apex, x < 960 ? right : left], Tubes.Hue(hue, 0.15f));
                 for (var course = 22f; course < size; course += 22)
                 {
-                    canvas.Stroke([Vector2.Lerp(apex, left, course / size), Vector2.Lerp(apex, right, course / size)], Tubes.Hue(hue, 0.3f), 1.2f);
+                    canvas.Stroke([Vector2.Lerp(apex, left, course / size), Vector2.Lerp(apex, right, course / size)],
+                        Tubes.Hue(hue, 0.3f), 1.2f);
                 }
 
                 canvas.Stroke([left, apex, corner, apex, right], Tubes.Hue(hue, 0.4f + size / 1000f), 2.4f);

@@ -70,7 +70,8 @@ internal sealed class RetroGallery() : Gallery("Retro")
         aSky.Night(0x030614, 0x071430);
         aSky.Gas(p => 0.75f * Band(p, 1300, 250, 24, 250), 0x0A1638, 0x1C2C64, 0x4A4A8C);
         aSky.Dust(p => Band(p, 1300, 260, 22, 90));
-        new Planet(new(1580, 270), 210, new(-0.85f, 0.35f, -0.3f), Giant(4, 0x686CA8, 0xC8B4CC, 0x8878B0)) { Air = 0x8078C0, Roll = -25 }.Paint(aSky);
+        new Planet(new(1580, 270), 210, new(-0.85f, 0.35f, -0.3f), Giant(4, 0x686CA8, 0xC8B4CC, 0x8878B0))
+        { Air = 0x8078C0, Roll = -25 }.Paint(aSky);
         aSky.Glow(new(370, 745), new(520, 300), 0x80583C);
         new Planet(new(1100, 2560), 1950, new(-0.62f, -0.42f, -0.4f), Living(21, 5, 0x143C78, 0x607850))
         { Air = 0x4890F0, AirDepth = 13, Tip = 50, Brightness = 0.8f }.Paint(aSky);
@@ -81,7 +82,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
     private static void Furnace(Painting aSky)
     {
         aSky.Night(0x0C040C, 0x12050A, 3500);
-        aSky.Gas(p => aSky.Patch(p, 1620, 620, 760), 0x26081C, 0x5C1226, 0x9C3428, 0xD08440);
+        aSky.Gas(p => aSky.Patch(p, 1620, 620, 760), 0x26081C, 0x5C1226, 0x842C26, 0xA86034);
         aSky.Dust(p => 0.8f * Band(p, 1300, 500, 35, 220));
         aSky.Beacon(new(1600, 600), 56, 0xFFC890);
         aSky.Bank(p => Ease(650, 1350, p.Y + 0.22f * (p.X - 1100)), new(1600, 600), 0x0C0408, 0x3C1218, 0xB05830);
@@ -92,7 +93,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
     {
         float Course(Vector2 aPixel, float aWidth) => Bell(aPixel.X - 560 - 170 * Meander(aPixel, 1), aWidth);
         aSky.Night(0x050820, 0x050820);
-        aSky.Gas(p => Course(p, 400), 0x0C1850, 0x1C3488, 0x3870B0, 0x80B8D0);
+        aSky.Gas(p => Course(p, 400), 0x0C1850, 0x1C3488, 0x3060A0, 0x5890B4);
         aSky.Gas(p => 0.85f * Bell(p.X - 1640 - 120 * Meander(p, 1, 2), 300), 0x1C0C3C, 0x4C1C6C, 0x94408C);
         aSky.Dust(p => Course(p, 150));
         aSky.Sprinkle(6000, p => Course(p, 300));
@@ -123,7 +124,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
     private static void Remnants(Painting aSky)
     {
         aSky.Night(0x060814, 0x060814, 7000);
-        aSky.Gas(p => 0.7f * Band(p with { Y = 0 }, 960 + 260 * Meander(p, 1), 0, 90, 520), 0x0A1028, 0x161C44, 0x2C2C5C);
+        aSky.Gas(p => 0.7f * Bell(p.X - 960 - 260 * Meander(p, 1), 520), 0x0A1028, 0x161C44, 0x2C2C5C);
         Shell(new(380, 300), 400, 0x14506C, 0x48B0C0, 0xB84850);
         Shell(new(1590, 850), 340, 0x40246C, 0x8870D0, 0xB8784C);
 
@@ -132,7 +133,7 @@ internal sealed class RetroGallery() : Gallery("Retro")
             float Radii(Vector2 aPixel) => aSky.Offset(aPixel, aCentre).Length() / aRadius;
             aSky.Gas(p => Bell(Radii(p) - 0.45f, 0.5f), aHeart);
             aSky.Veil(p => 0.6f * Bell(Radii(p) - 0.75f, 0.17f), aInner);
-            aSky.Veil(p => 0.7f * Bell(Radii(p) - 1.02f, 0.13f), aOuter);
+            aSky.Veil(p => 0.45f * Bell(Radii(p) - 1, 0.15f), aOuter);
             aSky.Beacon(aCentre, 26, aInner);
         }
     }
@@ -141,11 +142,11 @@ internal sealed class RetroGallery() : Gallery("Retro")
     {
         float Road(Vector2 aPixel, float aWidth) => Bell(aPixel.X - 1380 - 70 * Meander(aPixel, 1), aWidth);
         aSky.Night(0x070812, 0x070812, 7000);
-        aSky.Gas(p => Road(p, 470), 0x141830, 0x383450, 0x786058, 0xB8946C);
+        aSky.Gas(p => Road(p, 470), 0x141830, 0x383450, 0x685450, 0x94785C);
         aSky.Sprinkle(30000, p => Road(p, 280));
         aSky.Dust(p => 1.2f * Road(p, 150));
         aSky.Gas(p => aSky.Patch(p, 1180, 760, 130) + aSky.Patch(p, 1610, 230, 110), 0x300C20, 0x782848);
-        aSky.Cluster(new(400, 760), 110, 0x50485C);
+        new Planet(new(260, 770), 250, new(0.85f, -0.2f, -0.15f), Living(27, 2, 0x285068, 0xA88860)) { Air = 0x6890C0 }.Paint(aSky);
         new Galaxy(new(420, 240), 210, 35, 0.5f).Paint(aSky);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class SpecialGallery() : Gallery("Special")
     {
         var fromCentre = Vector2.Abs(pixel / Painting.s_centre - Vector2.One);
         var corner = MathF.Pow(MathF.Pow(fromCentre.X, 3.5f) + MathF.Pow(fromCentre.Y, 3.5f), 1 / 3.5f);
-        var phosphor = 1 + 0.12f * Noise.Cloud(pixel, 3, 8, 7, 0.8f);
+        var phosphor = 1 + 0.12f * Noise.Cloud(pixel, 3, 6, 7, 0.8f) + 0.3f * Noise.Cloud(pixel, 360, 1, 8);
         return Ramp(Ease(1.25f, 0, corner), 0x000301, 0x031A0A, 0x062C12) * phosphor + Rgb(0x0A1C10) * aGlass.Patch(pixel, 480, 220, 300);
     });
 }

@@ -61,13 +61,6 @@ internal sealed partial class TechGallery
             tether.At(0, -440, 0).Sideways().Wing(520, 100, 8);
         }
 
-        foreach (var tether in (Model[])[space.At(720, 700, -90), space.At(1360, 100, -130)])
-        {
-            tether.Truss(kLap, 18);
-            tether.Habitat(130, 26);
-            tether.At(0, 130, 0).Tanks(70, 20);
-        }
-
         (s_overhead with { Brightness = 0.6f, Haze = 0x0A2432 }).Paint(aSky, space);
     }
 
@@ -76,9 +69,10 @@ internal sealed partial class TechGallery
         var weather = new Field(true, p => Noise.Cloud(Noise.Stir(p, 2, 60, 4), 4, 8, 6, 0.66f));
         aSky.Add(p =>
         {
-            var sea = Ramp(0.45f + Noise.Cloud(p, 2, 7, 8), 0x051826, 0x072434, 0x0C3C44) * (1 - 0.6f * Ease(0, 0.4f, weather[p - new Vector2(14, 10)]));
-            var relief = Math.Clamp(0.5f + 2.2f * (weather[p] - weather[p - new Vector2(4, 3)]), 0, 1);
-            return Mix(sea, Ramp(relief, 0x1C3C50, 0x547488), Ease(-0.1f, 0.7f, weather[p]));
+            var sea = Ramp(0.45f + Noise.Cloud(p, 2, 7, 8), 0x051826, 0x072434, 0x0C3C44)
+                * (1 - 0.6f * Ease(0, 0.4f, weather[p - new Vector2(14, 10)]));
+            var relief = Math.Clamp(0.5f + 0.6f * (weather[p] - weather[p - new Vector2(12, 9)]), 0, 1);
+            return Mix(sea, Ramp(relief, 0x24485C, 0x4C6C80), Ease(-0.1f, 0.9f, weather[p]));
         });
 
         var space = Model.Overflown(aSky);

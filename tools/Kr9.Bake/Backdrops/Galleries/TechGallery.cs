@@ -34,7 +34,8 @@ internal sealed partial class TechGallery() : Gallery("Tech")
         var sun = new Vector3(-0.7f, -0.6f, 0.45f);
         aSky.Night(0x030A12, 0x061824);
         aSky.Gas(p => 0.7f * Band(p, 400, 250, -18, 300), 0x061826, 0x0C3444, 0x1C5C68);
-        new Planet(new(420, 2330), 1650, new(-0.7f, -0.5f, -0.2f), Living(14, 5, 0x10485C, 0x587078)) { Air = 0x38B4D0, AirDepth = 14, Tip = 55 }.Paint(aSky);
+        new Planet(new(420, 2330), 1650, new(-0.7f, -0.5f, -0.2f), Living(14, 5, 0x10485C, 0x587078))
+        { Air = 0x38B4D0, AirDepth = 14, Tip = 55 }.Paint(aSky);
 
         var station = Model.Posed(aSky, new(1480, 440), 12, 27, 20);
         station.Wheel(430, 6);
@@ -119,7 +120,8 @@ internal sealed partial class TechGallery() : Gallery("Tech")
     {
         aSky.Night(0x030812, 0x05121E);
         aSky.Gas(p => 0.6f * Band(p, 900, 500, 60, 380), 0x081428, 0x102C48, 0x28506C);
-        new Planet(new(2750, 900), 1350, new(-0.4f, -0.6f, -0.35f), Living(31, 4, 0x0C4450, 0x487064)) { Air = 0x30C0B8, AirDepth = 12 }.Paint(aSky);
+        new Planet(new(2750, 900), 1350, new(-0.4f, -0.6f, -0.35f), Living(31, 4, 0x0C4450, 0x487064))
+        { Air = 0x30C0B8, AirDepth = 12 }.Paint(aSky);
         aSky.Glow(new(1545, 285), new(300), 0x306C78);
         aSky.Beacon(new(1545, 285), 90, 0xC0FFF8);
 

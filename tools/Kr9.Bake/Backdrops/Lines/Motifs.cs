@@ -17,7 +17,7 @@ internal static class Motifs
     public const uint kGrey = 0xBCC0CC;
 
 #pragma warning disable format
-    public static readonly Motif Star = new(("M0-100 26-34 95-31 42 14 59 81 0 44-59 81-42 14-95-31-26-34Z", kYellow));
+    public static readonly Motif Star = new(("M0-100 26-34 95-31 42 14 59 81 0 44-59 81-42 14-95-31-26-34Z", kBlank));
 
     public static readonly Motif Rocket = new(
         ("M-17 60Q-32 92-14 112L-9 98 0 140 10 98 15 112Q32 92 17 60Z",        kOrange),

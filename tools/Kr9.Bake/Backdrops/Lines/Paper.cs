@@ -13,7 +13,8 @@ internal static class Paper
     {
         var seed = aPage.NextSeed();
         var creases = new Field(aPage.Tiles, p => Noise.Crests(p, 2, 3, seed, 0.45f));
-        aPage.Add(p => Rgb(aColour) * (0.99f + 0.014f * Noise.Cloud(p, 160, 2, seed, 0.9f) + 3.5f * aCrumple * Vector2.Sum(creases.Slope(p))));
+        aPage.Add(p => Rgb(aColour)
+            * (0.99f + 0.014f * Noise.Cloud(p, 160, 2, seed, 0.9f) + 3.5f * aCrumple * Vector2.Sum(creases.Slope(p))));
     }
 
     /// <summary>Prints in a colour wherever the function gives cover.</summary>
@@ -47,6 +48,7 @@ internal static class Paper
     {
         var outside = aPage.Offset(Noise.Stir(pixel, 12, 4, 3, 3), new(aX, aY)).Length() - 125;
         var width = 7 + 16 * Noise.Cloud(pixel, 5, 3, 6);
-        return Ease(1, -1, MathF.Abs(outside) - width) * (0.3f + 0.4f * Ease(width - 4, width, MathF.Abs(outside))) + 0.07f * Ease(1, -1, outside);
+        return Ease(1, -1, MathF.Abs(outside) - width) * (0.3f + 0.4f * Ease(width - 4, width, MathF.Abs(outside)))
+            + 0.07f * Ease(1, -1, outside);
     });
 }

@@ -59,7 +59,8 @@ internal static class Tubes
                 var reach = (int)(row * 1.6f) + 3;
                 foreach (var column in Enumerable.Range(-reach, 2 * reach).OrderByDescending(column => MathF.Abs(column + 0.5f)))
                 {
-                    Vector2[] square = [Seen(column, row), Seen(column + 1, row), Seen(column + 1, row - 1), Seen(column, row - 1), Seen(column, row)];
+                    Vector2[] square = [Seen(column, row), Seen(column + 1, row), Seen(column + 1, row - 1), Seen(column, row - 1),
+                        Seen(column, row)];
                     var height = aHeightAt(new(column, row));
                     var facing = Ease(0, 1.6f, (aHeightAt(new(column + 1, row)) - height) * MathF.Sign(column + 0.5f));
                     canvas.Fill(square, Ink(Rgb(0x070314) + Rgb(0x180C34) * facing));
@@ -67,6 +68,7 @@ internal static class Tubes
                 }
             }
 
-            Vector2 Seen(int aColumn, int aRow) => new Vector2(960, aHorizon) + new Vector2(aColumn, kEye - aHeightAt(new(aColumn, aRow))) * kLens / aRow;
+            Vector2 Seen(int aColumn, int aRow) =>
+                new Vector2(960, aHorizon) + new Vector2(aColumn, kEye - aHeightAt(new(aColumn, aRow))) * kLens / aRow;
         });
 }

@@ -37,7 +37,8 @@ internal sealed class Painting(int aSeed, bool aTiles)
     }
 
     /// <summary>Repaints every pixel from its place and what lies there now.</summary>
-    public void Shade(Func<Vector2, Vector3, Vector3> aShader) => EachPixel((index, pixel) => myLight[index] = aShader(pixel, myLight[index]));
+    public void Shade(Func<Vector2, Vector3, Vector3> aShader) =>
+        EachPixel((index, pixel) => myLight[index] = aShader(pixel, myLight[index]));
 
     public void Add(Func<Vector2, Vector3> aLightAt) => EachPixel((index, pixel) => myLight[index] += aLightAt(pixel));
 

@@ -16,7 +16,8 @@ internal sealed record Mountains(int Seed, float Foot, Func<float, float> PeakAt
     {
         var sun = Vector3.Normalize(new Vector3(0.8f, -0.25f, 0.42f));
         var heights = new Field(false, ground => ground.Y > kDepth + 1 ? 0
-            : PeakAt(ground.X) * Bell(ground.Y - kDepth * 0.4f, kDepth * 0.33f) * (0.12f + Noise.Crests(Noise.Stir(ground, 5, 30, Seed, 2), 3, 7, Seed, 0.47f)));
+            : PeakAt(ground.X) * Bell(ground.Y - kDepth * 0.4f, kDepth * 0.33f)
+                * (0.12f + Noise.Crests(Noise.Stir(ground, 5, 30, Seed, 2), 3, 7, Seed, 0.47f)));
 
         var pixels = new Vector4[Painting.kWidth * Painting.kHeight];
         Parallel.For(0, Painting.kWidth, x =>

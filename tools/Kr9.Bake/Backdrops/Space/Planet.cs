@@ -61,7 +61,8 @@ internal sealed record Planet(Vector2 Centre, float Radius, Vector3 Sun, Surface
 
     private static int Index(Vector2 aPixel) => (int)aPixel.Y * Painting.kWidth + (int)aPixel.X;
 
-    private static Vector3 Normal(Vector2 aDisc) => Vector3.Normalize(new Vector3(aDisc, MathF.Sqrt(MathF.Max(0, 1 - aDisc.LengthSquared()))));
+    private static Vector3 Normal(Vector2 aDisc) =>
+        Vector3.Normalize(new Vector3(aDisc, MathF.Sqrt(MathF.Max(0, 1 - aDisc.LengthSquared()))));
 
     private static float RingDensity(float aRadius)
     {

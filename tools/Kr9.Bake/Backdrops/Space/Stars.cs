@@ -52,15 +52,4 @@ internal static class Stars
         var colour = Rgb(aColour);
         aPainting.Add(pixel => colour * Fade(MathF.Pow((aPainting.Offset(pixel, aCentre) / aRadii).LengthSquared(), 0.65f), 0.5f));
     }
-
-    /// <summary>A ball of old stars, dense in the middle.</summary>
-    public static void Cluster(this Painting aPainting, Vector2 aCentre, float aRadius, uint aColour)
-    {
-        aPainting.Glow(aCentre, new Vector2(aRadius * 1.2f), aColour);
-        for (var i = 0; i < aRadius * 16; i++)
-        {
-            var distance = -MathF.Log(1 - aPainting.Dice.NextSingle()) * aRadius * 0.7f;
-            aPainting.Star(aCentre + Turn(new Vector2(distance, 0), aPainting.Dice.Between(0, 360)), aPainting.Dice.Between(0, 0.12f));
-        }
-    }
 }

@@ -63,7 +63,8 @@ internal static class Surfaces
         var (x, y, z) = ((int)MathF.Floor(aPoint.X), (int)MathF.Floor(aPoint.Y), (int)MathF.Floor(aPoint.Z));
         float Draw(int aWhich) => Noise.Chance(x, y, z * 64 + aSeed * 4 + aWhich);
         var radius = 0.14f + 0.22f * Draw(0);
-        var centre = new Vector3(x, y, z) + new Vector3(0.5f) + new Vector3(Draw(1) - 0.5f, Draw(2) - 0.5f, Draw(3) - 0.5f) * (1 - 2.7f * radius);
+        var centre = new Vector3(x, y, z) + new Vector3(0.5f)
+            + new Vector3(Draw(1) - 0.5f, Draw(2) - 0.5f, Draw(3) - 0.5f) * (1 - 2.7f * radius);
         var distance = Vector3.Distance(aPoint, centre) / radius;
         return radius * (0.07f * Ease(1.35f, 0.95f, distance) - 0.2f * Ease(1, 0.55f, distance));
     }

@@ -71,7 +71,8 @@ internal static class Fittings
         foreach (var rib in aModel.Spokes(aSpokes * 4))
         {
             rib.At(aRadius, 0, 0).Box(girth * 1.15f, girth * 1.45f, girth * 0.2f, Iron);
-            rib.Turned(Vector3.UnitY, 45f / aSpokes).At(aRadius, -girth * 0.65f, 0).Upended().Clutter(girth * 0.6f, girth * 1.4f, 5, girth * 0.3f);
+            rib.Turned(Vector3.UnitY, 45f / aSpokes).At(aRadius, -girth * 0.65f, 0).Upended()
+                .Clutter(girth * 0.6f, girth * 1.4f, 5, girth * 0.3f);
         }
 
         foreach (var spoke in aModel.Spokes(aSpokes))
@@ -89,7 +90,8 @@ internal static class Fittings
         var (end, girth) = (aLength / 2, aRadius * 2.6f / aCount);
         foreach (var spoke in aModel.Spokes(aCount, 10))
         {
-            spoke.At(aRadius, 0, 0).Lathe(Steel, (-end, girth * 0.4f), (girth * 0.5f - end, girth), (end - girth * 0.5f, girth), (end, girth * 0.4f));
+            spoke.At(aRadius, 0, 0)
+                .Lathe(Steel, (-end, girth * 0.4f), (girth * 0.5f - end, girth), (end - girth * 0.5f, girth), (end, girth * 0.4f));
         }
 
         aModel.Ring(aRadius + girth, 5, aLength * 0.12f, Rust, 24);
