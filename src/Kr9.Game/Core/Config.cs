@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kr9.Game.Core;
 
 /// <summary>What a build of the game has and does. The defaults hold where an edition sets nothing.</summary>
@@ -42,5 +44,6 @@ public record Config
     public float configFreeCoinSaucersMaxTime   { get; init; } = 7;
 #pragma warning restore format
 
+    [JsonPropertyName(nameof(ReturnToGameFreeCoins))]
     public int ReturnToGameFreeCoins { get; init; } = 250;
 }

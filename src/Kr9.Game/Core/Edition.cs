@@ -8,6 +8,7 @@ public sealed record Edition : Config
 {
     private static readonly JsonSerializerOptions s_strict = new()
     {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
@@ -15,18 +16,14 @@ public sealed record Edition : Config
     };
 
     /// <summary>The name under which the stores know the game.</summary>
-    [JsonPropertyName("applicationIdentifier")]
     public string ApplicationIdentifier { get; init; } = "com.ostrel.kr9";
 
     /// <summary>Empty when the edition has no such page; its button is then hidden.</summary>
-    [JsonPropertyName("privacyPolicyUrl")]
     public string PrivacyPolicyUrl { get; init; } = "";
 
     /// <summary>Empty when the edition has no such page; its button is then hidden.</summary>
-    [JsonPropertyName("moreGamesUrl")]
     public string MoreGamesUrl { get; init; } = "";
 
-    [JsonPropertyName("services")]
     public ServiceSettings Services { get; init; } = new();
 
     /// <exception cref="EditionException">The text is malformed, or holds an unknown setting or an impossible value.</exception>

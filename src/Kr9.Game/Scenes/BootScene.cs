@@ -3,11 +3,13 @@ namespace Kr9.Game.Scenes;
 /// <summary>The first scene: the loading screen.</summary>
 internal static class BootScene
 {
+    /// <summary>Makes the sky wide enough to cover the height of even the narrowest view.</summary>
+    private const float kSkyOverhang = 480;
+
     private const int kLamps = 9;
     private const float kLampPitch = 46;
     private const float kSweepTime = 1.1f;
 
-    private static readonly Colour s_navy = Colour.Hex(0x050B1E);
     private static readonly Colour s_cyan = Colour.Hex(0x3FE0FF);
 
     public static void Build(SceneBasics aScene)
@@ -17,8 +19,12 @@ internal static class BootScene
         var canvas = new Canvas("LoadingCanvas", root) { Order = aScene.Canvas.Order - 1 };
         root.Add(new LoadingScreen { myCanvas = canvas });
 
-        canvas.Child("Night").Filling().With(new Image { Colour = s_navy });
         var page = canvas.Child("Page").Filling().With(new UiGroup(), new ObjectTransitionFadeGroup { myOverrideTime = 0.4f });
+        var sky = Assets.Texture("Backgrounds/Special/menu.webp");
+        page.Child("Sky").Filling().Sized(kSkyOverhang, Canvas.kHeight)
+            .With(new Image { Sprite = new Sprite(sky, sky.Size), KeepsAspect = true, Colour = Colour.Grey(0.6f) });
+        var logo = Assets.Sheet("ui")["logo"];
+        page.Child("Logo").At(0, 90).Sized(logo.Size.X, logo.Size.Y).With(new Image { Sprite = logo });
         page.Child("Loading").At(0, -310).Sized(800, 60)
             .With(new Label { FontSize = 38, Colour = s_cyan }, new FontPicker(), new LocalizedText("TEXT_LOADING"));
         RunningLights(page.Child("Lights").At(0, -235));
