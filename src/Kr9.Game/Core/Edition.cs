@@ -11,6 +11,7 @@ public sealed record Edition : Config
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
@@ -72,6 +73,7 @@ public sealed record Edition : Config
         RequireInterval(configFreeCoinSaucersMinTime, configFreeCoinSaucersMaxTime, nameof(configFreeCoinSaucersMinTime));
         RequireWebPage(PrivacyPolicyUrl, "privacyPolicyUrl");
         RequireWebPage(MoreGamesUrl, "moreGamesUrl");
+        Require(Services.Store.Catalogue.All(entry => entry is not null), "services.store.catalogue", "must list products only");
     }
 
     private static void RequireInterval(float aMin, float aMax, string aSetting) =>

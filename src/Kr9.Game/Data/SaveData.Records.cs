@@ -1,4 +1,5 @@
 using static Kr9.Game.Data.GameData;
+using static Kr9.Game.Online.SocialManager.LeaderboardIndex;
 
 namespace Kr9.Game.Data;
 
@@ -21,10 +22,10 @@ public sealed partial class SaveData
 #pragma warning disable format
         var isBest = aGameMode switch
         {
-            GAME_MODE.ARCADE  => RecordScore(aScore, ref myLoadSaveData.myHighScoreArcade,  aScoreToRate: 6000),
-            GAME_MODE.CLASSIC => RecordScore(aScore, ref myLoadSaveData.myHighScoreClassic, aScoreToRate: 2000),
-            GAME_MODE.TURBO   => RecordScore(aScore, ref myLoadSaveData.myHighScoreTurbo,   aScoreToRate: 2000),
-            GAME_MODE.BONUS   => RecordScore(aScore, ref myLoadSaveData.myHighScoreBonus,   aScoreToRate: 8000),
+            GAME_MODE.ARCADE  => RecordScore(aScore, ref myLoadSaveData.myHighScoreArcade,  ARCADE_BEST_SCORE,  aScoreToRate: 6000),
+            GAME_MODE.CLASSIC => RecordScore(aScore, ref myLoadSaveData.myHighScoreClassic, CLASSIC_BEST_SCORE, aScoreToRate: 2000),
+            GAME_MODE.TURBO   => RecordScore(aScore, ref myLoadSaveData.myHighScoreTurbo,   TURBO_BEST_SCORE,   aScoreToRate: 2000),
+            GAME_MODE.BONUS   => RecordScore(aScore, ref myLoadSaveData.myHighScoreBonus,   BONUS_BEST_SCORE,   aScoreToRate: 8000),
             _                 => false,
         };
 #pragma warning restore format
@@ -78,14 +79,24 @@ public sealed partial class SaveData
 
         myNeedsToSave = true;
         myLoadSaveData.myAchievementFlags |= aAchievement;
+        RegisterAnAchievementWithSocial(aAchievement);
     }
 
-    private bool RecordScore(int aScore, ref int aBest, int aScoreToRate)
+    public void RegisterAnAchievementWithSocial(AchievementFlags aAchievement)
+    {
+        if (SocialManager.IdOf(aAchievement) is { } id)
+        {
+            SocialManager.Instance().ReportAchievementComplete(id);
+        }
+    }
+
+    private bool RecordScore(int aScore, ref int aBest, SocialManager.LeaderboardIndex aLeaderboard, int aScoreToRate)
     {
         var isBest = aScore >= aBest;
         if (isBest)
         {
             aBest = aScore;
+            SocialManager.Instance().ReportLeaderboardScore(aScore, aLeaderboard);
         }
 
         CheckRightToRateGame(aScore, aScoreToRate);

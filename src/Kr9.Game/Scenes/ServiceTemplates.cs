@@ -10,6 +10,8 @@ internal static class ServiceTemplates
     [
         new(() => new RemoteConfigManager(aServices.RemoteConfig)),
         new(() => new ConfigManager(aEdition)),
+        new(() => new GooglePlayServicesManager(aServices.Games), When: ConfigManager.isGooglePlay),
+        new(() => new SupabaseManager(aServices)),
         new(() => new CoinManager()),
         new(() => new SaveData(aServices.Preferences)),
         new(() => new Globals()),
@@ -18,7 +20,11 @@ internal static class ServiceTemplates
         new(() => new LocalizedTextManager(Assets.Text("text/strings.tsv"))),
         new(Transitions),
         new(Tables),
+        new(() => new SocialManager()),
+        new(() => new LocalNotifications(aServices.Notifications)),
         new(() => new AppManager(aServices.Preferences)),
+        new(() => new AdManager(aServices.Ads, aServices.Settings.Ads), When: ConfigManager.usesAds),
+        new(() => new IAPManager(aServices.Store), When: () => !ConfigManager.hasNoStore()),
     ];
 
     private static AudioManager Audio() => new()

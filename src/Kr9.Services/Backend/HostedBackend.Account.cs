@@ -1,6 +1,6 @@
 namespace Kr9.Services.Backend;
 
-/// <summary>Signing in and up, and keeping the session's token fresh. Tokens live in memory only.</summary>
+// Signing in and up, and keeping the session's token fresh. Tokens live in memory only.
 public sealed partial class HostedBackend
 {
     private static readonly TimeSpan s_renewalMargin = TimeSpan.FromSeconds(30);
