@@ -18,9 +18,13 @@ public sealed class Image : Graphic, ISpriteHolder
     /// <summary>View pixels, not canvas units, by which the picture stays inside each edge of the rectangle.</summary>
     public float InsetPixels { get; set; }
 
+    /// <summary>Canvas units by which the picture then reaches out again: room for a glow that is part of the sprite.</summary>
+    public float Overhang { get; set; }
+
     private protected override Texture? Fill(Mesh aMesh)
     {
-        var rect = Rect.Around(Element.Rect.Centre, Vector2.Max(Element.Size - new Vector2(2 * InsetPixels / Canvas.Scale), Vector2.Zero));
+        var margin = new Vector2(InsetPixels / Canvas.Scale - Overhang);
+        var rect = Rect.Around(Element.Rect.Centre, Vector2.Max(Element.Size - 2 * margin, Vector2.Zero));
         if (Sprite is not null && KeepsAspect)
         {
             var fit = rect.Size / Sprite.Size;
