@@ -17,7 +17,7 @@ public static class Labels
         public Label Localised(string aKey, float aSize = Theme.kBodySize, Colour? aColour = null, Align aAlign = Align.Centre)
         {
             var label = aObject.Text("", aSize, aColour, aAlign);
-            aObject.Add(new LocalizedText { myKey = aKey });
+            aObject.Add(new LocalizedText(aKey));
             return label;
         }
     }

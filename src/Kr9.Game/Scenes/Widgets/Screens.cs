@@ -38,7 +38,7 @@ public static class Screens
         public NavigationHilight Focus(UiObject aFirst, UiObject? aBack, params UiObject[][] aRows)
         {
             var hilight = new NavigationHilight { myDefaultObject = aFirst, myBackObject = aBack };
-            aScreen.Add(new FocusGrid(hilight, aRows));
+            aScreen.Add(new FocusGrid(aRows));
             aScreen.Child("Focus").With(
                 new Image { Sprite = Theme.Art["focus"], InsetPixels = kFocusInsetPixels, Overhang = kFocusHalo },
                 new Outline { Width = 1 },

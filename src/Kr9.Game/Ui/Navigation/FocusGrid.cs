@@ -2,27 +2,11 @@ namespace Kr9.Game.Ui;
 
 /// <summary>
 /// Keeps a screen's focus links in step with what it shows. Left and right lead along a row; up and down lead to the
-/// nearest control of the next row. Hidden controls are stepped over, and the focus follows a pointer's click.
+/// nearest control of the next row. Hidden controls are stepped over.
 /// </summary>
-public sealed class FocusGrid(NavigationHilight aHilight, UiObject[][] aRows) : Component
+public sealed class FocusGrid(UiObject[][] aRows) : Component
 {
-    private int myReleasedOnFrame = -1;
-
     public IEnumerable<UiObject> Controls => aRows.SelectMany(row => row);
-
-    protected override void OnCreated()
-    {
-        foreach (var control in Controls)
-        {
-            control.Get<Slider>()?.Grabbed += () => Follow(control);
-            if (control != aHilight.myBackObject && control.Get<Button>() is { } button)
-            {
-                // A press that became a drag is released too, but makes no click.
-                button.Released += () => myReleasedOnFrame = Clock.Frame;
-                button.Clicked += () => Follow(myReleasedOnFrame == Clock.Frame ? control : null);
-            }
-        }
-    }
 
     protected override void OnFrame()
     {
@@ -69,13 +53,5 @@ public sealed class FocusGrid(NavigationHilight aHilight, UiObject[][] aRows) : 
         }
 
         return nearest;
-    }
-
-    private void Follow(UiObject? aControl)
-    {
-        if (aControl is not null && aHilight.IsRunning)
-        {
-            aHilight.SetObject(aControl);
-        }
     }
 }
