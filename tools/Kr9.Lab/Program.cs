@@ -1,0 +1,12 @@
+using System.CommandLine;
+using Kr9.Lab.Shots;
+
+var lab = new RootCommand("Runs KR-9 without a window, on a stepped clock.") { ShotsCommand.Create() };
+var given = lab.Parse(args);
+if (given.Errors.Count > 0)
+{
+    Console.Error.WriteLine(given.Errors[0].Message);
+    return 2;
+}
+
+return given.Invoke();

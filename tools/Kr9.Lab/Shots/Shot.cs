@@ -1,0 +1,25 @@
+namespace Kr9.Lab.Shots;
+
+/// <summary>One screenshot.</summary>
+/// <param name="Pose">Takes a game that has just been launched to the moment that is pictured.</param>
+/// <param name="Needs">What the picture needs of the setup, such as coins or an edition with a store.</param>
+public sealed record Shot(string Name, Action<Rig> Pose, Func<Setup, Setup>? Needs = null);
+
+/// <summary>What the pictures on an area's contact sheets differ in.</summary>
+public enum Variety { Skins, Languages }
+
+/// <summary>The screenshots of one area of the game. A subclass is found by itself; its files are named AREA-SHOT.png.</summary>
+public abstract class ShotList(string aArea, Variety aVariety)
+{
+    public string Area => aArea;
+
+    public Variety Variety => aVariety;
+
+    public abstract IEnumerable<Shot> Shots { get; }
+
+    public static IEnumerable<ShotList> FindAll() =>
+        from type in typeof(ShotList).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(ShotList)) && !type.IsAbstract
+        orderby type.Name
+        select (ShotList)Activator.CreateInstance(type)!;
+}
