@@ -8,7 +8,7 @@ public sealed partial class Rig
     /// <summary>Long enough for any fade or screen change to end.</summary>
     private const float kSettlingTime = 1.2f;
 
-    public GameScene CurrentScene => (GameScene)Scene.Index;
+    public GameScene CurrentScene => ActiveScene;
 
     /// <summary>Steps the boot until the services exist and have taken their first frame.</summary>
     public Rig StartServices() => Until(() => AppManager.s_instance is not null).Step();

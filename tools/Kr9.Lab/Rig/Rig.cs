@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kr9.Desktop.Content;
-using Kr9.Game;
+using Kr9.Game.Scenes;
 using Kr9.Services;
 
 namespace Kr9.Lab;
@@ -144,7 +144,7 @@ public sealed partial class Rig : IDisposable
         var edition = Edition.Parse(myContent.ReadText($"editions/{Setup.Edition}.json"));
         Edition = Setup.Tweak?.Invoke(edition) ?? edition;
         Services = GameServices.Open(DataFolder, Edition.Services, Machine, Clock.Delay);
-        Stage = Kr9Game.Launch(new Platform(myContent, Sounds, Machine), Edition, Services, Setup.Seed);
+        Stage = Kr9Game.Launch(new Platform(myContent, Sounds, Machine), Edition, Services, Setup.Seed, Setup.FirstScene);
         Stage.Faulted += fault => myFault ??= fault;
         Stage.Input.Controllers.AddRange(Setup.Controllers);
         myIsRunning = true;

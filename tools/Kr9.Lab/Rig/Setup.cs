@@ -24,6 +24,8 @@ public sealed record Setup
     /// <summary>Changes the edition once it has been read.</summary>
     public Func<Edition, Edition>? Tweak { get; init; }
 
+    public Loader.GameScene FirstScene { get; init; } = Loader.GameScene.BOOT;
+
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public Vector2 WindowSize { get; init; } = new(1280, 720);
