@@ -66,6 +66,7 @@ public sealed class Scene
         var stage = Stage.Current;
         DestroyRoots(aEvenKept: false);
         (myIndex, myRequested, myBackgroundLoad, myIsLeaving) = (myRequested, kNone, null, false);
+        Log.Info($"Loading scene {myIndex}.");
         Contacts.Suspended = false;
         stage.View.ReleaseShape();
         try

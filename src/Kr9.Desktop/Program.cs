@@ -1,0 +1,26 @@
+using Kr9.Desktop.Audio;
+using Kr9.Desktop.Content;
+using Kr9.Desktop.Launch;
+using Kr9.Desktop.Windowing;
+using Kr9.Game.Scenes;
+using Kr9.Services;
+using OstrelEngine;
+
+return CommandLine.Run(args, options =>
+{
+    using var stop = new StopSignals();
+    var contentFolder = FolderContentStore.InstalledFolder;
+    var content = new FolderContentStore(contentFolder);
+    var edition = EditionFile.Load(options.Edition, contentFolder);
+
+    LogFile.Open(options.DataFolder);
+    using var services = GameServices.Open(options.DataFolder, edition.Services, TimeProvider.System, Clock.Delay);
+
+    using var window = new GameWindow(options.Size, options.IsFullScreen);
+    window.SetIcon(content.OpenTexture("icons/window.png"));
+    using var speakers = new Speakers(contentFolder);
+
+    var stage = Kr9Game.Launch(new Platform(content, speakers, window), edition, services, Random.Shared.Next());
+    using var loop = new GameLoop(stage, window);
+    loop.Run(stop.Token);
+});

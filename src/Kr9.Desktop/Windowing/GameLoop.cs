@@ -1,0 +1,168 @@
+using Kr9.Desktop.Controls;
+using OstrelEngine;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Kr9.Desktop.Windowing;
+
+/// <summary>Runs a stage in a window: devices, step, picture, sixty times a second; and next to nothing in the background.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    private const double kSecondsPerDoze = 0.05;
+
+    private readonly Stage myStage;
+    private readonly GameWindow myWindow;
+    private readonly InputDevices myDevices;
+    private FramePacer? myPacer;
+    private DrawList? myPicture;
+    private ContentException? myMissingContent;
+    private double myLastStep = Now;
+    private DateTime myLeftAt;
+    private bool myHasFocus = true;
+    private bool myNeedsRepaint;
+    private bool myIsClosed;
+
+    public GameLoop(Stage aStage, GameWindow aWindow)
+    {
+        (myStage, myWindow, myDevices) = (aStage, aWindow, new InputDevices(aStage.Input, aWindow));
+        aStage.Faulted += fault => myMissingContent ??= fault as ContentException;
+    }
+
+    private static double Now => SDL_GetTicksNS() / 1e9;
+
+    /// <summary>Plays until the player, the game or the caller asks for the end. However it ends, the stage is shut down.</summary>
+    /// <exception cref="ContentException">A content file turned out to be missing or damaged.</exception>
+    public void Run(CancellationToken aStop)
+    {
+        try
+        {
+            while (!myIsClosed && !myStage.WantsToQuit && !aStop.IsCancellationRequested)
+            {
+                Turn();
+            }
+        }
+        finally
+        {
+            myStage.Shutdown();
+        }
+    }
+
+    /// <summary>One frame, or one doze while the game is in the background.</summary>
+    public void Turn()
+    {
+        Sleep(myStage.IsInBackground ? kSecondsPerDoze : Pacer().WaitBeforeFrame(Now));
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        FollowFocus();
+        if (!myStage.IsInBackground)
+        {
+            PlayFrame();
+        }
+        else if (myNeedsRepaint)
+        {
+            Repaint();
+        }
+    }
+
+    public void Dispose() => myDevices.Dispose();
+
+    private static void Sleep(double aSeconds) => SDL_DelayNS((ulong)(aSeconds * 1e9));
+
+    private FramePacer Pacer()
+    {
+        if (myPacer?.Cap != myStage.FrameRateCap)
+        {
+            myPacer = new FramePacer(myStage.FrameRateCap, myWindow.RefreshRate);
+            myWindow.SyncToDisplay(myPacer.RefreshesPerFrame);
+        }
+
+        return myPacer;
+    }
+
+    private void Handle(in SDL_Event aEvent)
+    {
+        switch (aEvent.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                myIsClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                myHasFocus = aEvent.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                myNeedsRepaint = true;
+                break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                myPacer = null;
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                myWindow.Renderer.ForgetTextures();
+                break;
+            case SDL_EVENT_KEY_DOWN when Keyboard.TogglesFullScreen(aEvent.key):
+                myWindow.ToggleFullScreen();
+                break;
+            case SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_WHEEL when !myHasFocus:
+                // These reach a window in the background too, and would pile up until the game stepped again.
+                break;
+            default:
+                myDevices.Feed(aEvent);
+                break;
+        }
+    }
+
+    /// <summary>Goes by the state after all events: a new window gains, loses and regains the focus within one frame.</summary>
+    private void FollowFocus()
+    {
+        var isAway = !myHasFocus || myWindow.IsMinimised;
+        if (isAway && !myStage.IsInBackground)
+        {
+            Log.Info("In the background.");
+            myLeftAt = myWindow.UtcNow;
+            myStage.Pause();
+        }
+        else if (!isAway && myStage.IsInBackground)
+        {
+            // By the calendar, since the tick counter stands still while the computer sleeps.
+            Log.Info("In the foreground.");
+            myStage.Resume(Math.Max(0, (myWindow.UtcNow - myLeftAt).TotalSeconds));
+            myLastStep = Now - Clock.kPhysicsStep;
+        }
+    }
+
+    private void PlayFrame()
+    {
+        var now = Now;
+        myDevices.Sample();
+        myStage.Step((float)(now - myLastStep));
+        myLastStep = now;
+        myPicture = myStage.Draw();
+        if (myMissingContent is not null)
+        {
+            throw myMissingContent;
+        }
+
+        Show(myPicture, myStage.View.Viewport);
+    }
+
+    /// <summary>The game lays nothing out while it is away, so its last picture is fitted into whatever the window has become.</summary>
+    private void Repaint()
+    {
+        if (myPicture is not null)
+        {
+            var room = myWindow.WindowSize / myPicture.Size;
+            Show(myPicture, Rect.Around(myWindow.WindowSize / 2, myPicture.Size * MathF.Min(room.X, room.Y)));
+        }
+    }
+
+    private void Show(DrawList aPicture, Rect aViewport)
+    {
+        myWindow.Renderer.Render(aPicture, aViewport, aIsFiltered: myStage.QualityLevel > 0);
+        myWindow.Present();
+        myNeedsRepaint = false;
+    }
+}
