@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kr9.Game.Core;
 using NVorbis;
 
 namespace Kr9.Desktop.Tests.Content;
@@ -36,10 +37,10 @@ public sealed class BakedSoundTests
         AssertSeamless(mix);
 
         // The game's volume for each effect, with the slider at the top.
-        AddRepeats(mix, "fire_rapid", aVolume: 0.4f, aFramesApart: 4);
-        AddRepeats(mix, "invader_hit", aVolume: 0.45f, aFramesApart: 17);
-        AddRepeats(mix, "big_explode", aVolume: 0.6f, aFramesApart: 53);
-        AddRepeats(mix, "saucer_on", aVolume: 0.15f, aFramesApart: 120);
+        AddRepeats(mix, AudioManager.AudioSfxClips.SFX_FIRE_RAPID, aFramesApart: 4);
+        AddRepeats(mix, AudioManager.AudioSfxClips.SFX_INVADER_HIT, aFramesApart: 17);
+        AddRepeats(mix, AudioManager.AudioSfxClips.SFX_BIG_EXPLODE, aFramesApart: 53);
+        AddRepeats(mix, AudioManager.AudioSfxClips.SFX_SAUCER_ON, aFramesApart: 120);
         Assert.InRange(mix.Max(Math.Abs), 0, 1);
     }
 
@@ -52,14 +53,14 @@ public sealed class BakedSoundTests
         Assert.InRange(Math.Abs(aLoop[0] - aLoop[^1]), 0, Math.Max(BiggestStep(aLoop[..kNearby]), BiggestStep(aLoop[^kNearby..])));
     }
 
-    private static void AddRepeats(float[] aMix, string aName, float aVolume, int aFramesApart)
+    private static void AddRepeats(float[] aMix, AudioManager.AudioSfxClips aClip, int aFramesApart)
     {
-        var sound = Effect(aName);
+        var sound = Effect(aClip.ToString()["SFX_".Length..].ToLowerInvariant());
         for (var start = 0; start + sound.Length <= aMix.Length; start += aFramesApart * kRate / 60)
         {
             for (var i = 0; i < sound.Length; i++)
             {
-                aMix[start + i] += sound[i] * aVolume;
+                aMix[start + i] += sound[i] * AudioManager.SfxVolumes[(int)aClip];
             }
         }
     }

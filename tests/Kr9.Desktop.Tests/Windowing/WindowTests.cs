@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Kr9.Desktop.Tests.Support;
+
+namespace Kr9.Desktop.Tests.Windowing;
+
+/// <summary>The real program in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string kFrontEnd = "Loading scene 1";
+
+    /// <summary>An empty window with its frame has a few dozen colours; any of the game's screens has thousands.</summary>
+    private const int kColoursOfAPicture = 1000;
+
+    private readonly TemporaryFolder myData = new();
+    private readonly VirtualDesktop myDesktop = new();
+
+    [NeedsProgramTheory("Xvfb", "xdotool", "openbox")]
+    [InlineData("TERM", true)]
+    [InlineData("INT", false)]
+    public void ItShowsAPictureWithOrWithoutOpenGlAndSavesWhenSignalled(string aSignal, bool aHasOpenGl)
+    {
+        using var game = Launch(aHasOpenGl ? [] : new() { ["SDL_OPENGL_LIBRARY"] = "none", ["SDL_EGL_LIBRARY"] = "none", ["SDL_VULKAN_LIBRARY"] = "none" });
+        WaitForPicture(game);
+        game.WaitForLog(kFrontEnd);
+        Assert.Equal(aHasOpenGl, !game.Read("kr9.log").Contains("drawn by software"));
+        var profile = game.Read("prefs.json");
+
+        game.Signal(aSignal);
+
+        game.AssertEndsCleanly();
+        Assert.NotEqual(profile, game.Read("prefs.json"));
+    }
+
+    [NeedsProgramFact("Xvfb", "xdotool", "openbox")]
+    public void ItFillsTheScreenIdlesWhenMinimisedAndCloses()
+    {
+        using var game = Launch([]);
+        game.WaitForLog(kFrontEnd);
+        var window = myDesktop.Do("search --onlyvisible --name ^KR-9$");
+
+        myDesktop.Do("key F11");
+        game.WaitUntil("it fills the screen", () => myDesktop.Do($"getwindowgeometry {window}").EndsWith($"{VirtualDesktop.kWidth}x{VirtualDesktop.kHeight}"));
+        myDesktop.Do("key alt+Return");
+        game.WaitUntil("it is a window again", () => myDesktop.Do($"getwindowgeometry {window}").EndsWith("800x450"));
+
+        myDesktop.Do($"windowminimize {window}");
+        game.WaitUntil("it uses under 2 % of a core", () =>
+        {
+            var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return (game.ProcessorTime - before) / watch.Elapsed < 0.02;
+        });
+
+        var returns = game.Count("kr9.log", "In the foreground");
+        myDesktop.Do($"windowactivate {window}");
+        game.WaitForLog("In the foreground", returns + 1);
+        myDesktop.Do("key alt+F4");
+        game.AssertEndsCleanly();
+    }
+
+    public void Dispose()
+    {
+        myDesktop.Dispose();
+        myData.Dispose();
+    }
+
+    private Kr9Process Launch(Dictionary<string, string> aEnvironment) =>
+        new(myData.FullPath, ["--size", "800x450"], new(aEnvironment) { ["DISPLAY"] = myDesktop.Display });
+
+    private void WaitForPicture(Kr9Process aGame) =>
+        aGame.WaitUntil("there is a picture", () => myDesktop.Look().Distinct().Count() > kColoursOfAPicture);
+}
