@@ -25,8 +25,12 @@ public sealed partial class IAPManager
     /// <summary>The id of an <see cref="IAPIdentifier"/> in this edition's store.</summary>
     public static string getIAPIdentifier(int aID) => s_wares.ElementAtOrDefault(aID)?.StoreId ?? kUndefined;
 
+    /// <summary>The product that has this id in this edition's store, if any.</summary>
+    public static IAPIdentifier? Identify(string aStoreId) =>
+        Array.FindIndex(s_wares, ware => ware.StoreId == aStoreId) is >= 0 and var index ? (IAPIdentifier)index : null;
+
     /// <summary>The coins that a product grants; 0 unless it is a coin pack.</summary>
-    public static int CoinsIn(string aStoreId) => Array.Find(s_wares, ware => ware.StoreId == aStoreId)?.Coins ?? 0;
+    public static int CoinsIn(string aStoreId) => Identify(aStoreId) is { } product ? s_wares[(int)product].Coins : 0;
 
     public void BuyCoinPack1() => BuyProduct(IAPIdentifier.COIN_PACK1);
 
@@ -55,7 +59,7 @@ public sealed partial class IAPManager
     /// <summary>Null while the store does not know the product.</summary>
     public string? getProductPrice(IAPIdentifier aProduct) => _storeController.FindProduct(getIAPIdentifier((int)aProduct))?.Listing.Price;
 
-    private static bool IsRemoveAds(string aStoreId) => aStoreId == getIAPIdentifier((int)IAPIdentifier.REMOVE_ADS);
+    private static bool IsRemoveAds(string aStoreId) => Identify(aStoreId) == IAPIdentifier.REMOVE_ADS;
 
     private static ProductDefinition Define(Ware aWare) =>
         new(aWare.StoreId, aWare.Coins > 0 ? ProductKind.Consumable : ProductKind.NonConsumable);

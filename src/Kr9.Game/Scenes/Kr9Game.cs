@@ -1,3 +1,5 @@
+using Kr9.Game.Scenes.SystemScreens;
+
 namespace Kr9.Game.Scenes;
 
 /// <summary>The way in: what a window, a test or the lab calls to get a running game.</summary>
@@ -8,6 +10,7 @@ public static class Kr9Game
         Platform aPlatform, Edition aEdition, GameServices aServices, int aSeed, Loader.GameScene aFirstScene = Loader.GameScene.BOOT)
     {
         Analytics.Use(aServices.Analytics);
+        aServices.Screens = new StandInScreens();
         var services = ServiceTemplates.InOrder(aEdition, aServices);
         Action[] scenes =
         [
