@@ -8,7 +8,7 @@ namespace Kr9.Lab.Shots;
 /// <param name="aOnly">Leaves out every picture whose name does not hold this text.</param>
 public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWriter aReport)
 {
-    private static readonly SystemLanguage[] s_languages = [English, French, German, Italian, Spanish, Japanese, Korean, Chinese];
+    private static readonly SystemLanguage[] s_languages = [English, French, German, Italian, Spanish, Japanese, Korean, ChineseSimplified];
 
     public int Taken { get; private set; }
 
