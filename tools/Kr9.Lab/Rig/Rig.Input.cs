@@ -35,6 +35,9 @@ public sealed partial class Rig
         input.Controllers.AddRange(aControllers);
     });
 
+    /// <summary>Every control that a pointer would reach now.</summary>
+    public IReadOnlyList<UiObject> Controls => [.. All<IPointerHandler>().Select(handler => (UiObject)((Component)handler).Object).Where(IsInReach)];
+
     /// <summary>Clicks a control with the mouse, and fails if it is absent, off screen or covered.</summary>
     public Rig Click(string aControl) => Click(Reach(aControl));
 

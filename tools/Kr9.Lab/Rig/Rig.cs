@@ -27,6 +27,9 @@ public sealed partial class Rig : IDisposable
         Start();
     }
 
+    /// <summary>Raised after every frame, for whoever checks on the game or plays it.</summary>
+    public event Action? Stepped;
+
     public Setup Setup { get; }
 
     public LabDevice Machine { get; }
@@ -61,6 +64,7 @@ public sealed partial class Rig : IDisposable
             Stage.Step(FrameTime);
             Stage.Draw();
             ThrowIfFaulted();
+            Stepped?.Invoke();
         }
 
         return this;

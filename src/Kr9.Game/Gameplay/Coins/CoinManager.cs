@@ -7,6 +7,9 @@ public sealed class CoinManager : Component
 
     private readonly CoinVisuals _coinVisuals = new();
 
+    /// <summary>A grant, or as a negative number a spend, for whoever audits the balance.</summary>
+    public static event Action<int>? Transacted;
+
     public static CoinManager? Instance => s_instance;
 
     public static bool IsGlowActive => s_instance?._coinVisuals.IsGlowActive() ?? false;
@@ -29,6 +32,7 @@ public sealed class CoinManager : Component
 
         SaveData.s_instance.AddCoins(numberOfCoins, saveData);
         s_instance._coinVisuals.OnCoinsAdded();
+        Transacted?.Invoke(numberOfCoins);
     }
 
     public static void RemoveCoins(int numberOfCoins)
@@ -36,6 +40,7 @@ public sealed class CoinManager : Component
         if (s_instance is not null)
         {
             SaveData.s_instance.RemoveCoins(numberOfCoins);
+            Transacted?.Invoke(-numberOfCoins);
         }
     }
 

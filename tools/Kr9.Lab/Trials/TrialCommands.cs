@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Kr9.Lab.Trials;
+
+/// <summary>The command lines of the long trials. Each ends with one line of JSON.</summary>
+internal static class TrialCommands
+{
+    public static Command Monkey()
+    {
+        var (edition, seed, frames) = (Options.Edition(), Options.Seed(), Options.Count("--frames", "How long to go on.", 100_000));
+        var command = new Command("monkey", "Uses the whole program at random, and fails at the first thing that breaks.") { edition, seed, frames };
+        command.SetAction(given => Report(Trials.Monkey.Run(given.GetRequiredValue(edition), given.GetValue(seed), given.GetValue(frames))));
+        return command;
+    }
+
+    private static int Report(Verdict aVerdict)
+    {
+        if (aVerdict.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"{failure.Message}{Environment.NewLine}{failure.InnerException}".TrimEnd());
+        }
+
+        Console.WriteLine(aVerdict.Json);
+        return aVerdict.Failure is null ? 0 : 1;
+    }
+}
