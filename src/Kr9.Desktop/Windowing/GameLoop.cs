@@ -136,10 +136,15 @@ public sealed unsafe class GameLoop : IDisposable
 
     private void PlayFrame()
     {
-        var now = Now;
+        var (now, scene) = (Now, Scene.Index);
         myDevices.Sample();
         myStage.Step((float)(now - myLastStep));
         myLastStep = now;
+        if (scene != Scene.Index)
+        {
+            Log.Info($"Loaded scene {Scene.Index}.");
+        }
+
         myPicture = myStage.Draw();
         if (myMissingContent is not null)
         {

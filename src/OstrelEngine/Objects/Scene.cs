@@ -66,7 +66,6 @@ public sealed class Scene
         var stage = Stage.Current;
         DestroyRoots(aEvenKept: false);
         (myIndex, myRequested, myBackgroundLoad, myIsLeaving) = (myRequested, kNone, null, false);
-        Log.Info($"Loading scene {myIndex}.");
         Contacts.Suspended = false;
         stage.View.ReleaseShape();
         try

@@ -77,13 +77,13 @@ public sealed class CommandLineTests : IDisposable
     {
         using (var first = new Kr9Process(myData.FullPath, [], s_unseen))
         {
-            first.WaitForLog("Loading scene 1");
+            first.WaitForLog("Loaded scene 1");
             using var second = new Kr9Process(myData.FullPath, [], s_unseen);
             second.AssertRefuses("already running");
         }
 
         using var third = new Kr9Process(myData.FullPath, [], s_unseen);
-        third.WaitForLog("Loading scene 1", aTimes: 2);
+        third.WaitForLog("Loaded scene 1", aTimes: 2);
         Assert.DoesNotContain("prefs.json", third.Read("kr9.log"));
     }
 

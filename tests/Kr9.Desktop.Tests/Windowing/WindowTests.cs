@@ -6,7 +6,7 @@ namespace Kr9.Desktop.Tests.Windowing;
 /// <summary>The real program in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const string kFrontEnd = "Loading scene 1";
+    private const string kFrontEnd = "Loaded scene 1";
 
     /// <summary>An empty window with its frame has a few dozen colours; any of the game's screens has thousands.</summary>
     private const int kColoursOfAPicture = 1000;
