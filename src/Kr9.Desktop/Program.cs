@@ -14,7 +14,8 @@ return CommandLine.Run(args, options =>
     var edition = EditionFile.Load(options.Edition, contentFolder);
 
     LogFile.Open(options.DataFolder);
-    using var services = GameServices.Open(options.DataFolder, edition.Services, TimeProvider.System, Clock.Delay);
+    var settings = edition.Services with { Backend = edition.Services.Backend.WithEnvironment() };
+    using var services = GameServices.Open(options.DataFolder, settings, TimeProvider.System, Clock.Delay);
 
     using var window = new GameWindow(options.Size, options.IsFullScreen);
     window.SetIcon(content.OpenTexture("icons/window.png"));

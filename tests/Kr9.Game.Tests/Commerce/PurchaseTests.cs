@@ -1,0 +1,141 @@
+using Kr9.Game.Commerce;
+using Kr9.Lab;
+using Kr9.Services.Store;
+using OstrelEngine;
+using static Kr9.Game.Commerce.IAPManager.IAPIdentifier;
+
+namespace Kr9.Game.Tests.Commerce;
+
+public sealed class PurchaseTests
+{
+    private static IAPManager Shop => IAPManager.Instance()!;
+
+    [Theory]
+    [InlineData("google", true)]
+    [InlineData("amazon", true)]
+    [InlineData("amazon-tv", false)]
+    public void EveryPackOfAnEditionIsGrantedOnceAndKept(string aEdition, bool aSellsRemoveAds)
+    {
+        using var game = Rig.Launch(edition: aEdition).StartServices();
+        Assert.Null(Shop.GetCoinPack2LocalisedPriceString());
+        game.OpenFrontEnd();
+        Assert.Equal(aSellsRemoveAds, Shop.GetRemoveAdsLocalisedPriceString() is not null);
+
+        (Action Buy, int Coins)[] packs =
+        [
+            (Shop.BuyCoinPack1, 10_000), (Shop.BuyCoinPack2, 25_000), (Shop.BuyCoinPack3, 100_000),
+            (Shop.BuyCoinPack4, 350_000), (Shop.BuyCoinPack5, 1_000_000),
+        ];
+        foreach (var (buy, coins) in packs)
+        {
+            var before = game.Profile.getNumberOfCoins();
+            game.Do(buy).Step(2).Press(Key.PadA).Wait(seconds: 0.2);
+            Assert.Equal(before + coins, game.Profile.getNumberOfCoins());
+        }
+
+        game.Relaunch(killed: true).OpenFrontEnd();
+        Assert.Equal(1_485_000, game.Profile.getNumberOfCoins());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheSheetSaysThatNothingIsChargedAndCanBeLeftEveryWay()
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        Action[] ways = [() => game.Press(Key.Escape), () => game.Press(Key.Left, Key.Enter), () => game.Click("PurchaseSheet/Cancel")];
+        foreach (var cancel in ways)
+        {
+            game.Do(Shop.BuyCoinPack1).Step(2);
+            Assert.Contains(game.Texts, text => text.Contains("No money is charged"));
+            cancel();
+            Assert.False(SystemLayer.IsOpen);
+        }
+
+        Assert.Equal(0, game.Settle().Profile.getNumberOfCoins());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void ACrashAfterPayingLosesNothing(int aFramesLater)
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        Buy(game, COIN_PACK1).Step(aFramesLater).Relaunch(killed: true).OpenFrontEnd();
+        Assert.Equal(10_000, game.Profile.getNumberOfCoins());
+        Assert.Empty(Store(game).Purchases.Pending);
+    }
+
+    [Fact]
+    public void AnOrderWhoseGrantCannotBeSavedStaysPendingAndIsNotGrantedTwice()
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.tmp"));
+        Buy(game, COIN_PACK1).Settle().Do(Shop.RestorePurchases).Settle();
+        Assert.Equal((10_000, 1), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
+
+        obstacle.Delete();
+        game.Relaunch(killed: true).OpenFrontEnd();
+        Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
+    }
+
+    [Fact]
+    public void RemoveAdvertsOutlivesThePreferences()
+    {
+        using var game = Rig.Launch(edition: "amazon").OpenFrontEnd();
+        Buy(game, REMOVE_ADS).Settle();
+        Array.ForEach(Directory.GetFiles(game.DataFolder, "prefs.json*"), File.Delete);
+
+        Assert.False(game.Relaunch(killed: true).StartServices().Profile.hasPurchasedRemoveAds());
+        Assert.True(game.OpenFrontEnd().Profile.hasPurchasedRemoveAds());
+    }
+
+    [Fact]
+    public void ADeferredOrderGrantsNothingUntilPaidAndAnUnknownOneIsNeverConfirmed()
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        game.Do(() => Store(game).Purchase(new(new("mystery", ProductKind.Consumable), new("mystery", "", "", "$1"), "USD")));
+        game.Step(2).Click("PurchaseSheet/Buy").Settle();
+        Store(game).Faults = StoreFaults.DeferPayment;
+        Buy(game, COIN_PACK2).Relaunch().OpenFrontEnd();
+        Assert.Equal(0, game.Profile.getNumberOfCoins());
+
+        game.Do(Store(game).PayDeferredOrders).Settle();
+        Assert.Equal(25_000, game.Profile.getNumberOfCoins());
+        Assert.Equal("#1 (mystery)", Assert.Single(Store(game).Purchases.Pending).ToString());
+    }
+
+    [Theory]
+    [InlineData(StoreFaults.Connect, "Ostrel IAP initialization failed: ")]
+    [InlineData(StoreFaults.FetchProducts, "Failed to fetch IAP products: ")]
+    [InlineData(StoreFaults.None, "IAP store disconnected: ")]
+    public void AStoreThatIsNotThereSellsNothing(StoreFaults aFault, string aError)
+    {
+        using var game = Rig.Launch(edition: "google");
+        Store(game).Faults = aFault;
+        game.OpenFrontEnd();
+        if (aFault == StoreFaults.None)
+        {
+            game.Do(Store(game).Disconnect).Settle();
+        }
+
+        game.Do(Shop.BuyCoinPack1).Step();
+        Assert.False(Shop.IsInitialized || SystemLayer.IsOpen);
+        Assert.Contains(aError, game.Errors.First());
+    }
+
+    [Fact]
+    public void TheDesktopEditionHasNoStoreNoAdvertsAndNoGamesService()
+    {
+        using var game = Rig.Launch().OpenFrontEnd();
+        game.Do(() => game.Profile.setHighScore(Data.GameData.GAME_MODE.ARCADE, 100)).Settle();
+        Assert.Null(IAPManager.Instance());
+        Assert.False(AdManager.ShowAdvert(AdManager.AdType.REWARDED_VIDEO));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "games.json")));
+        Assert.Empty(game.Errors);
+    }
+
+    private static SandboxStore Store(Rig aGame) => (SandboxStore)aGame.Services.Store;
+
+    private static Rig Buy(Rig aGame, IAPManager.IAPIdentifier aProduct) =>
+        aGame.Do(() => Shop.BuyProduct(aProduct)).Step(2).Click("PurchaseSheet/Buy");
+}
