@@ -11,7 +11,7 @@ public partial class SceneObject
         Name = aName;
         Parent = aParent;
         IsActiveInScene = aParent?.IsActiveInScene ?? true;
-        IsOnSystemLayer = aParent?.IsOnSystemLayer ?? false;
+        Root = aParent?.Root ?? this;
         Siblings.Add(this);
     }
 
@@ -37,11 +37,11 @@ public partial class SceneObject
     public bool IsDestroyed { get; private set; }
 
     internal bool IsKept { get; private set; }
-    internal bool IsOnSystemLayer { get; init; }
+    internal SceneObject Root { get; }
     internal int FirstFramesOwed { get; set; }
 
     /// <summary>A system screen is open above this object, which stands still meanwhile.</summary>
-    internal bool IsHeld => !IsOnSystemLayer && SystemLayer.IsOpen;
+    internal bool IsHeld => SystemLayer.Top is { } top && top != Root;
 
     /// <summary>Nothing on this object or above it still waits for its first-frame step.</summary>
     internal bool HasStarted => FirstFramesOwed == 0 && (Parent?.HasStarted ?? true);

@@ -26,7 +26,7 @@ public sealed class SystemLayer
         var open = Stage.Current.SystemLayer.myOpen;
         return Scene.Build(() =>
         {
-            var screen = new Canvas(aName) { Order = kAboveEverything + open.Count, IsOnSystemLayer = true };
+            var screen = new Canvas(aName) { Order = kAboveEverything + open.Count };
             screen.KeepAcrossScenes();
             open.Add((screen, aSilences));
             Stage.Current.Mixer.Refresh();

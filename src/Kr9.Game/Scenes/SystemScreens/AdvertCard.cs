@@ -64,16 +64,15 @@ internal static class AdvertCard
 
     private static void Poster(UiObject aPoster, Card aCard)
     {
-        aPoster.Child("Picture").Anchored(0, 0.5f).At(Sheets.kMargin + 324, 0).Sized(648, kPictureHeight).Picture(aCard.Picture);
+        aPoster.Child("Picture").Anchored(0.265f, 0.5f).Tile(aCard.Picture, aCard.Kind, kPictureHeight, Theme.kButtonSize);
 
         UiObject Line(string aName, float aY, float aHeight) =>
             aPoster.Child(aName).Docked(1, 0.5f).At(-Sheets.kMargin, aY).Sized(kTextWidth, aHeight);
 
-        Line("Kind", 190, 44).Localised(aCard.Kind, aColour: Theme.Mist);
-        Line("Glow", 90, 300).Stretched(Theme.Art["glow"], aCard.Colour.WithAlpha(0.3f));
-        Line("Title", 90, 140).Localised(aCard.Title, 120, aCard.Colour);
-        Line("Rule", 0, 6).Stretched(Theme.Art["rule"], aCard.Colour);
-        Line("Pitch", -125, 200).Localised(aCard.Pitch, 46).Wrapped();
+        Line("Glow", 115, 300).Stretched(Theme.Art["glow"], aCard.Colour.WithAlpha(0.3f));
+        Line("Title", 115, 140).Localised(aCard.Title, 120, aCard.Colour);
+        Line("Rule", 25, 6).Stretched(Theme.Art["rule"], aCard.Colour);
+        Line("Pitch", -100, 200).Localised(aCard.Pitch, 46).Wrapped();
     }
 
     private static void Footer(Canvas aScreen, AdShowing aShowing, Colour aColour)

@@ -9,8 +9,8 @@ internal static class LeaderboardsSheet
 {
     private const float kBoardWidth = 308;
     private const float kBoardHeight = 740;
-    private const float kFirstScoreDepth = 372;
-    private const float kScorePitch = 79;
+    private const float kFirstScoreDepth = 350;
+    private const float kScorePitch = 84;
 
     // In the order of SocialManager.LeaderboardIndex.
     private static readonly (string Name, string Title, string Picture)[] s_boards =
@@ -28,8 +28,7 @@ internal static class LeaderboardsSheet
         foreach (var ((name, title, picture), id) in s_boards.Zip(SocialManager.s_leaderboards))
         {
             var board = row.Child(name).Sized(kBoardWidth, kBoardHeight).Panel(Theme.Art["well"]);
-            board.Line("Picture", 144, 256).Picture(picture);
-            board.Line("Title", 300, 50).Localised(title, Theme.kButtonSize, Theme.Accent);
+            board.Child("Picture").Docked(0.5f, 1).At(0, -12).Tile(picture, title, aHeight: 288, Theme.kButtonSize);
             Scores(board, aRecord.ScoresOf(id));
         }
 
@@ -47,7 +46,8 @@ internal static class LeaderboardsSheet
         foreach (var (index, (score, day)) in aScores.Take(GamesRecord.kScoresPerLeaderboard).Index())
         {
             var ink = index == 0 ? Theme.Gold : Colour.White;
-            var line = aBoard.Line($"Rank{index + 1}", kFirstScoreDepth + index * kScorePitch, 72, aMargin: 14).Panel(Theme.Art["card_rest"]);
+            var line = aBoard.Line($"Rank{index + 1}", kFirstScoreDepth + index * kScorePitch, 76, aMargin: 12)
+                .Panel(Theme.Art["card_rest"]);
             line.Child("Rank").Docked(0, 0.5f).At(14, 0).Sized(44, 50).Text($"{index + 1}", Theme.kButtonSize, ink);
             line.Child("Score").Docked(1, 0.5f).At(-18, 11).Sized(196, 42).Text($"{score}", Theme.kBodySize, ink, Align.Right);
             line.Child("Day").Docked(1, 0.5f).At(-18, -19).Sized(196, 26)

@@ -29,6 +29,14 @@ internal static class Sheets
             aSheet.FooterButton("Close", 0).Button("TEXT_CLOSE", () => SystemLayer.Close(aScreen));
     }
 
+    /// <summary>The picture of a mode or a skin, with a caption in the band that it leaves along its bottom edge.</summary>
+    public static void Tile(this UiObject aObject, string aPicture, string aCaptionKey, float aHeight, float aTextSize)
+    {
+        var picture = Theme.Art[aPicture];
+        aObject.Sized(aHeight * picture.Size.X / picture.Size.Y, aHeight).Picture(picture);
+        aObject.Child("Caption").Spanning(0.08f, 0.02f, 0.92f, 0.19f).Localised(aCaptionKey, aTextSize);
+    }
+
     /// <summary>The place of a button along a sheet's bottom edge.</summary>
     public static UiObject FooterButton(this UiObject aSheet, string aName, float aX) =>
         aSheet.Child(aName).Docked(0.5f, 0).At(aX, 32).Sized(kButtonWidth, Theme.kButtonHeight);
