@@ -1,6 +1,7 @@
 global using Kr9.Game.Commerce;
 global using Kr9.Game.Core;
 global using Kr9.Game.Data;
+global using Kr9.Game.FrontEnd;
 global using Kr9.Game.Gameplay;
 global using Kr9.Game.Online;
 global using Kr9.Game.Ui;

@@ -32,6 +32,8 @@ public sealed partial class IAPManager
     /// <summary>The coins that a product grants; 0 unless it is a coin pack.</summary>
     public static int CoinsIn(string aStoreId) => Identify(aStoreId) is { } product ? s_wares[(int)product].Coins : 0;
 
+    public static int CoinsIn(IAPIdentifier aProduct) => s_wares[(int)aProduct].Coins;
+
     public void BuyCoinPack1() => BuyProduct(IAPIdentifier.COIN_PACK1);
 
     public void BuyCoinPack2() => BuyProduct(IAPIdentifier.COIN_PACK2);

@@ -46,11 +46,11 @@ internal sealed class TilePictures(ContentFolder aContent)
     }
 
     private static void Arcade(Diorama aScene) => aScene
-        .Formation(160, 92, "0*123").Put("capsule_d_0", 268, 170).Put("saucer_0", 62, 160, 0.9f, -10)
+        .Formation(160, 96, "0*123").Put("capsule_d_0", 268, 170).Put("saucer_0", 62, 160, 0.9f, -10)
         .Put("bullet_fast_0", 160, 138).Put("bullet_fast_0", 134, 144, 1, -16).Put("bullet_fast_0", 186, 144, 1, 16).Ship(160, 192);
 
     private static void Classic(Diorama aScene) => (aScene with { Unit = 48 })
-        .Formation(160, 84, "222222", "11 111").Put("shield", 62, 192).Put("shield", 258, 192).Put("bullet_classic_0", 150, 158).Ship(150, 204);
+        .Formation(160, 88, "222222", "11 111").Put("shield", 62, 192).Put("shield", 258, 192).Put("bullet_classic_0", 150, 158).Ship(150, 204);
 
     private static void Turbo(Diorama aScene)
     {
@@ -71,14 +71,6 @@ internal sealed class TilePictures(ContentFolder aContent)
         .Put("asteroid_big", 66, 122, 0.9f, 20).Put("asteroid_med1", 266, 190, 0.9f).Put("asteroid_small1", 142, 84).Put("saucer_0", 240, 96, 1.2f, 10)
         .Put("coin", 206, 150, 0.5f).Put("coin", 76, 206, 0.5f).Put("bullet_super_0", 160, 138).Ship(160, 196);
 
-    /// <summary>Darkens the strip that a caption is written on, from its solid edge towards the picture.</summary>
-    private static void Shade(Easel aEasel, float aSolidEdge, float aClearEdge)
-    {
-        SKColor[] colours = [Night.Faded(0.94f), Night.Faded(0.9f), Night.Faded(0.82f), Night.Faded(0)];
-        var strip = new SKRect(0, aSolidEdge, aEasel.Box.Width, aClearEdge).Standardized;
-        aEasel.Fill(strip, aSolidEdge < aClearEdge ? colours : [.. colours.Reverse()]);
-    }
-
     private static Easel Mystery()
     {
         var easel = new Easel(kPreviewWidth, kHeight);
@@ -90,7 +82,7 @@ internal sealed class TilePictures(ContentFolder aContent)
                 easel.At(i % 7 * 72 - i / 7 % 2 * 36 + 18, i / 7 * 72 + 18, 0.3f, -12, () => QuestionMark(easel, Ice.Faded(0.13f)));
             }
 
-            easel.At(216, 160, 1.5f, 0, () => QuestionMark(easel, White));
+            easel.At(96, 150, 0.9f, -12, () => QuestionMark(easel, White)).At(336, 150, 0.9f, 12, () => QuestionMark(easel, White));
         });
     }
 
@@ -126,8 +118,8 @@ internal sealed class TilePictures(ContentFolder aContent)
         {
             Backdrop(easel, aBackground).Light(160, 150, 200, aRim.Faded(0.3f));
             aPose(new Diorama(easel, myRetro, 62));
-            Shade(easel, 0, 70);
-            Shade(easel, kHeight, 216);
+            easel.Fill(new SKRect(0, 0, kModeWidth, 56), aRim.Towards(White, 0.65f), aRim.Towards(White, 0.15f))
+                .Fill(new SKRect(0, 216, kModeWidth, kHeight), Night.Faded(0), Night.Faded(0.85f), Night.Faded(0.9f), Night.Faded(0.94f));
         });
     }
 

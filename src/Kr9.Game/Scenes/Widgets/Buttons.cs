@@ -13,20 +13,20 @@ public static class Buttons
     extension(UiObject aObject)
     {
         /// <summary>A button with a caption from the text table, and perhaps an icon before it.</summary>
-        public UiObject Button(string aKey, Action aOnClick, ButtonSkin? aSkin = null, Sprite? aIcon = null, float aTextSize = Theme.kButtonSize)
+        public UiObject Button(string aKey, Action? aOnClick, ButtonSkin? aSkin = null, Sprite? aIcon = null, float aTextSize = Theme.kButtonSize)
         {
             aObject.BlankButton(aOnClick, aSkin).Caption(aKey, aIcon, aTextSize, aSkin);
             return aObject;
         }
 
-        public UiObject IconButton(Sprite aIcon, Action aOnClick, ButtonSkin? aSkin = null)
+        public UiObject IconButton(Sprite aIcon, Action? aOnClick, ButtonSkin? aSkin = null)
         {
             aObject.BlankButton(aOnClick, aSkin).Child("Icon").Filling(kPadding, kPadding).Picture(aIcon, aSkin?.Tint);
             return aObject;
         }
 
         /// <summary>A button whose face the caller fills.</summary>
-        public UiObject BlankButton(Action aOnClick, ButtonSkin? aSkin = null)
+        public UiObject BlankButton(Action? aOnClick, ButtonSkin? aSkin = null)
         {
             var skin = aSkin ?? Theme.Plain;
             var face = aObject.Stretched(skin.Rest, skin.Tint);
@@ -41,7 +41,7 @@ public static class Buttons
         }
 
         /// <summary>Makes a button of an object that has its own picture, which brightens with focus and darkens when pressed.</summary>
-        public UiObject Pressable(Action aOnClick)
+        public UiObject Pressable(Action? aOnClick)
         {
             var face = aObject.Get<Graphic>();
             face?.Shade = s_restShade;
@@ -65,7 +65,7 @@ public static class Buttons
             return caption.Localised(aKey, aTextSize, aSkin?.Ink);
         }
 
-        private Button Control(Action aOnClick)
+        private Button Control(Action? aOnClick)
         {
             var button = aObject.With(new ComponentNavigation()).Add(new Button(aOnClick));
             button.LookChanged += look => aObject.LocalScale = new Vector2(look == ButtonLook.Press ? kPressedScale : 1);

@@ -1,5 +1,3 @@
-using Kr9.Game.FrontEnd;
-
 namespace Kr9.Game.Scenes.Widgets;
 
 /// <summary>The player's balance: a coin and a number in a sunken plate.</summary>

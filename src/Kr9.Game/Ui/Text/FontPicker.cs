@@ -21,7 +21,7 @@ public sealed class FontPicker : Component
     private static Font Pick(GameData aFonts, Language aLanguage) => aLanguage switch
     {
         Language.KOREAN or Language.JAPANESE or Language.CHINESE => aFonts.AsianFont,
-        Language.ENGLISH when Loader.ActiveScene == Loader.GameScene.GAME => SaveData.s_instance.getVisualMode() switch
+        Language.ENGLISH when !FEManager.hasInstance() && Loader.ActiveScene != Loader.GameScene.BOOT => SaveData.s_instance.getVisualMode() switch
         {
             DOODLE => aFonts.doodle,
             INTERLACE or CELOPHANE or LCD or GREEN_SCREEN or BROKEN_SCREEN => aFonts.font8Bit,
