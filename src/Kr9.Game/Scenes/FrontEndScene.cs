@@ -8,7 +8,7 @@ internal static class FrontEndScene
 {
     private const float kFogTurnSpeed = 3;
 
-    private static readonly Colour s_fogColour = Colour.Hex(0x5A9CFF, 0.3f);
+    private static readonly Colour s_fogColour = Colour.Hex(0x5A9CFF, 0.45f);
 
     public static void Build(SceneBasics aScene)
     {

@@ -24,7 +24,7 @@ public sealed class FrontEndShots() : ShotList("front", Variety.Languages)
         new("popup-rate", game => game.OpenFrontEnd().Do(game.Profile.SetEarntRateGame).Settle(), WithOffers),
         new("popup-update", game => game.OpenFrontEnd(), setup => setup with { Remote = new() { ["MinRunnableVersion"] = "99.0" } }),
         new("store-coins", game => OpenStore(game), WithOffers),
-        new("store-free", game => OpenStore(game).Click("FreeTab").Settle(), WithOffers),
+        new("store-free", game => OpenStore(game).Click("FreeTab").Settle(), setup => WithOffers(setup) with { Edition = "google" }),
     ];
 
     private static Rig OpenUpgrades(Rig aGame) => aGame.OpenModeSelect().Click("Arcade").Settle();

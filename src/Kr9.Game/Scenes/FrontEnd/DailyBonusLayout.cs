@@ -13,7 +13,7 @@ internal static class DailyBonusLayout
 
         var panel = screen.Child("Notice").At(0, -30).Sized(960, 520).Panel();
         panel.Line("Picture", 170, 220).Picture("pack_3");
-        panel.Line("Message", 390, 150, aMargin: 70).Localised("TEXT_DAILY_BONUS_DESC", 40).Wrapped();
+        panel.Line("Message", 390, 150, aMargin: 150).Localised("TEXT_DAILY_BONUS_DESC", 40).Wrapped();
 
         screen.Focus(header.Back, header.Back, [header.Back]);
         return screen;

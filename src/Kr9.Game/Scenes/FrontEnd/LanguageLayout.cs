@@ -23,7 +23,7 @@ internal static class LanguageLayout
         var panel = screen.Child("Languages").At(0, -30).Sized(Theme.kColumnWidth, 600).Panel();
         var buttons = choices.Select((choose, index) => Choice(panel, index, choose)).ToArray();
 
-        screen.Focus(buttons[0], header.Back, [[header.Back], .. buttons.Chunk(kColumns)]);
+        screen.Focus(buttons[(int)LocalizedTextManager.s_instance.myLanguageIndex], header.Back, [[header.Back], .. buttons.Chunk(kColumns)]);
         return screen;
     }
 

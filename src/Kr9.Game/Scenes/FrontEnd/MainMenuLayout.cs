@@ -13,9 +13,9 @@ internal static class MainMenuLayout
         var menu = screen.Add(new MainMenu());
         Parade.Build(screen);
 
-        var play = screen.Child("Play").At(0, -92).Sized(500, 124).Button("TEXT_PLAY", menu.OnClickPlay, Theme.Primary, aTextSize: 66);
+        var play = screen.Child("Play").At(0, -92).Sized(500, 124).BlankButton(menu.OnClickPlay, Theme.Primary);
         play.Child("Arrow").Docked(0, 0.5f).At(34, 0).Sized(52, 52).Picture("icon_play");
-        ((UiObject)play.Children[0]).Filling(96, 6);
+        play.Child("Caption").Filling(96, 6).Localised("TEXT_PLAY", 66);
 
         var row = screen.Child("Buttons").At(0, -226).Row();
         UiObject Entry(string aName, string aKey, string aIcon, Action aOnClick) =>
@@ -28,7 +28,7 @@ internal static class MainMenuLayout
 
         var services = Services(screen.Child("Services").At(0, -322).Row(14), menu);
 
-        var footer = screen.Child("Footer").Docked(0.5f, 0).At(0, 14).Sized(Theme.kColumnWidth, 52);
+        var footer = screen.Child("Footer").Docked(0.5f, 0).At(0, 10).Sized(Theme.kColumnWidth, 52);
         footer.Child("Keys").Filling(270).Localised("TEXT_KEYS_HINT", Theme.kSmallSize, Theme.Mist).Outlined();
         var privacy = footer.Child("Privacy").Docked(1, 0.5f).Sized(250, 52).Button("TEXT_PRIVACY_POLICY", null, aTextSize: 22);
         menu._privacyPolicyButton = privacy.Require<Button>();
@@ -41,9 +41,6 @@ internal static class MainMenuLayout
     private static UiObject[] Services(UiObject aRow, MainMenu aMenu)
     {
         UiObject Blank(string aName, Action aOnClick) => aRow.Child(aName).Sized(310, kServiceHeight).BlankButton(aOnClick);
-
-        UiObject Face(UiObject aButton, string aKey, string? aIcon) => (UiObject)aButton.Child(aIcon is null ? "TextOnly" : "WithIcon").Filling()
-            .Caption(aKey, aIcon is null ? null : Theme.Art[aIcon], Theme.kSmallSize).Object.Parent!;
 
         var store = Blank("Store", () => FEManager.s_instance.SetActiveOverlayScreen(FEManager.Screen.OVERLAY_STORE));
         Face(store, "TEXT_STORE", "icon_store");
@@ -69,5 +66,12 @@ internal static class MainMenuLayout
         aMenu.myMoreGamesButton = moreGames;
 
         return [store, achievements, leaderboards, signIn, moreGames];
+    }
+
+    private static UiObject Face(UiObject aButton, string aKey, string? aIcon)
+    {
+        var face = aButton.Child(aIcon is null ? "TextOnly" : "WithIcon").Filling();
+        face.Caption(aKey, aIcon is null ? null : Theme.Art[aIcon], Theme.kSmallSize);
+        return face;
     }
 }

@@ -38,9 +38,9 @@ internal static class ModeTiles
         aTile.Picture(mode.myVisualSprite).Element.With(mode).Pressable(mode.OnClicked);
 
         var strip = aTile.Line("Strip", 291, 48, aMargin: 22);
-        mode.myNameText = strip.Child("Name").Spanning(0, 0, 0.6f, 1).Localised($"TEXT_SKIN_{aLook.ToUpperInvariant()}", aAlign: Align.Left);
+        mode.myNameText = strip.Child("Name").Spanning(0, 0, 0.62f, 1).Localised($"TEXT_SKIN_{aLook.ToUpperInvariant()}", aAlign: Align.Left);
         mode.myTick = strip.Child("Tick").Docked(1, 0.5f).At(-8, 0).Sized(48, 48).Picture("tick").Object;
-        Lock(aTile, mode, strip.Child("Price").Docked(1, 0.5f).Sized(144, 38), 30);
+        Lock(aTile, mode, strip.Child("Price").Docked(1, 0.5f).Sized(138, 36), 30);
         return aTile;
     }
 

@@ -15,12 +15,12 @@ internal static class Parade
     public static void Build(UiObject aScreen)
     {
         // Its path is wider than the screen, and must not show on the next screen while the two slide.
-        var saucer = aScreen.Child("Sky").Filling().With(new Mask()).Child("Saucer").At(0, 470);
-        Loop(saucer, 17, point => saucer.Anchored(float.Lerp(-0.1f, 1.5f, point), 0.5f).At(0, 478 + 12 * Swing(point * 8)));
+        var saucer = aScreen.Child("Sky").Filling().With(new Mask()).Child("Saucer");
+        Loop(saucer, 17, point => saucer.Anchored(float.Lerp(-0.1f, 1.5f, point), 0.5f).At(0, 488 + 10 * Swing(point * 8)));
         Figure(saucer, "saucer", 0.6f, Theme.Purple);
 
         var logo = aScreen.Child("Logo").Picture("logo").Element;
-        Loop(logo, 5, point => logo.At(0, 318 + 6 * Swing(point)));
+        Loop(logo, 5, point => logo.At(0, 310 + 6 * Swing(point)));
 
         var rank = aScreen.Child("Rank");
         Loop(rank, 7, point => rank.At(kMarchReach * Swing(point), 76));
@@ -35,7 +35,7 @@ internal static class Parade
         }
 
         var ship = aScreen.Child("Ship");
-        Loop(ship, 11, point => ship.At(kPatrolReach * Swing(point), -404 + 4 * Swing(point * 5)).LocalRotation = -5 * Swing(point + 0.25f));
+        Loop(ship, 11, point => ship.At(kPatrolReach * Swing(point), -398 + 4 * Swing(point * 5)).LocalRotation = -5 * Swing(point + 0.25f));
         Figure(ship.Child("Thrust").At(0, -58).Sized(34, 48), "thrust", 0.25f, Theme.Gold.WithAlpha(0));
         ship.Child("Hull").Sized(108, 88).Picture("ship");
     }

@@ -53,7 +53,7 @@ internal static class UpgradeLayout
             .With(new ComponentUpgrade { myClass = aCapsule.Class });
         column.Line("Glow", 52, 130).Picture("glow", aCapsule.Colour.WithAlpha(0.7f));
         column.Line("Capsule", 52, 65).Picture($"capsule_{aCapsule.Letter}");
-        aHangar.myPowerupReels[index] = Reel(column.Line("Reel", 334, 480, aMargin: 8), aCapsule);
+        aHangar.myPowerupReels[index] = Reel(column.Line("Reel", 328, 468, aMargin: 8), aCapsule);
 
         var cells = $"meter_{aCapsule.LevelKeys.Length}";
         aHangar.myPowerMeters[index] = column.Line("Meter", 600, 24).Picture(cells, Theme.Steel.WithAlpha(0.35f)).Element

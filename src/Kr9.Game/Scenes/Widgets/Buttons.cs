@@ -7,7 +7,7 @@ public static class Buttons
     private const float kIconShare = 0.5f;
     private const float kPressedScale = 0.97f;
 
-    private static readonly Colour s_restShade = Colour.Grey(0.88f);
+    private static readonly Colour s_restShade = Colour.Grey(0.92f);
     private static readonly Colour s_pressShade = Colour.Grey(0.65f);
 
     extension(UiObject aObject)

@@ -6,10 +6,10 @@ public static class Screens
     private const float kOverlayTime = 0.25f;
 
     /// <summary>The focus box is 64 pixels larger than its control all round; this brings its frame back to the control's edge.</summary>
-    private const float kFocusInsetPixels = 62;
+    private const float kFocusInsetPixels = 64;
 
     /// <summary>The room that the focus sprite leaves round its line for the glow, and a little air.</summary>
-    private const float kFocusHalo = 20;
+    private const float kFocusHalo = 17;
 
     extension(UiObject aParent)
     {
@@ -37,7 +37,15 @@ public static class Screens
         /// <param name="aRows">Every control of the screen: rows from the top, each from the left.</param>
         public NavigationHilight Focus(UiObject aFirst, UiObject? aBack, params UiObject[][] aRows)
         {
-            var hilight = new NavigationHilight { myDefaultObject = aFirst, myBackObject = aBack };
+            var hilight = new NavigationHilight
+            {
+                myDefaultObject = aFirst,
+                myBackObject = aBack,
+
+                // The sprite brings its own gold, which the box's usual half-clear violet would turn to mud.
+                boxColour = Colour.White,
+                outlineColour = Theme.Night.WithAlpha(0.25f),
+            };
             aScreen.Add(new FocusGrid(aRows));
             aScreen.Child("Focus").With(
                 new Image { Sprite = Theme.Art["focus"], InsetPixels = kFocusInsetPixels, Overhang = kFocusHalo },
