@@ -19,6 +19,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     public Speakers(string aContentFolder)
     {
+        Alsa.Hush();
         myDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (myDevice == 0)
         {

@@ -1,4 +1,5 @@
 using OstrelEngine;
+using SkiaSharp;
 
 namespace Kr9.Desktop.Content;
 
@@ -13,12 +14,32 @@ public sealed class FolderContentStore(string aFolder) : IContentStore
     public Texture OpenTexture(string aPath)
     {
         var size = Read(aPath, PictureFile.ReadSize);
-        return new Texture(aPath, size.Width, size.Height, () => Read(aPath, file => PictureFile.Decode(file, size)));
+        return new Texture(aPath, size.Width, size.Height, texels => Decode(Path.Combine(aFolder, aPath), size, texels));
     }
 
     public ITypeface OpenTypeface(string aPath) => Read(aPath, SkiaTypeface.Open);
 
     public SoundClip OpenSound(string aPath) => Read(aPath, file => SoundFile.Open(aPath, file));
+
+    private static void Decode(string aFile, SKSizeI aSize, Span<Texel> aTexels)
+    {
+        try
+        {
+            PictureFile.Decode(aFile, aSize, aTexels);
+        }
+        catch (Exception exception) when (Describe(aFile, exception) is { } failure)
+        {
+            throw failure;
+        }
+    }
+
+    private static ContentException? Describe(string aFile, Exception aCause) => aCause switch
+    {
+        FileNotFoundException or DirectoryNotFoundException => new($"The content file {aFile} is missing.", aCause),
+        InvalidDataException or EndOfStreamException => new($"The content file {aFile} is damaged.", aCause),
+        IOException or UnauthorizedAccessException => new($"The content file {aFile} cannot be read.", aCause),
+        _ => null,
+    };
 
     private T Read<T>(string aPath, Func<string, T> aRead)
     {
@@ -27,17 +48,9 @@ public sealed class FolderContentStore(string aFolder) : IContentStore
         {
             return aRead(file);
         }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception exception) when (Describe(file, exception) is { } failure)
         {
-            throw new ContentException($"The content file {file} is missing.", exception);
-        }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
-        {
-            throw new ContentException($"The content file {file} is damaged.", exception);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"The content file {file} cannot be read.", exception);
+            throw failure;
         }
     }
 }

@@ -13,14 +13,16 @@ internal static class PictureFile
     }
 
     /// <summary>Straight alpha, so that clear texels keep the colour that filtering blends towards.</summary>
-    public static unsafe Texel[] Decode(string aFile, SKSizeI aSize)
+    public static unsafe void Decode(string aFile, SKSizeI aSize, Span<Texel> aTexels)
     {
         using var codec = Open(aFile);
-        var texels = GC.AllocateUninitializedArray<Texel>(aSize.Width * aSize.Height);
-        fixed (Texel* first = texels)
+        fixed (Texel* first = aTexels)
         {
             var result = codec.GetPixels(new SKImageInfo(aSize.Width, aSize.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)first);
-            return result == SKCodecResult.Success ? texels : throw new InvalidDataException($"Decoding ended with {result}.");
+            if (result != SKCodecResult.Success)
+            {
+                throw new InvalidDataException($"Decoding ended with {result}.");
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using OstrelEngine;
 using SDL;
 using static SDL.SDL3;
@@ -19,15 +20,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
     {
         if (!aSource.PendingUpload.IsEmpty)
         {
-            Refresh(aSource, aIsPremultiplied: false);
-            Refresh(aSource, aIsPremultiplied: true);
-            aSource.PendingUpload = Rectangle.Empty;
+            UploadPending(aSource);
         }
 
         if (!myResidents.TryGetValue((aSource, aIsPremultiplied), out var resident))
         {
-            resident = new Resident { Handle = Create(aSource, aIsPremultiplied) };
+            resident = new Resident { Handle = Create(aSource) };
             myResidents.Add((aSource, aIsPremultiplied), resident);
+            UploadAll(resident.Handle, aSource, aIsPremultiplied);
         }
 
         resident.LastDrawn = myFrame;
@@ -40,7 +40,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
 
     public void Dispose() => Clear();
 
-    private static void Upload(SDL_Texture* aHandle, Texel[] aTexels, Rectangle aRegion)
+    private static void Upload(SDL_Texture* aHandle, ReadOnlySpan<Texel> aTexels, Rectangle aRegion)
     {
         var region = new SDL_Rect { x = aRegion.X, y = aRegion.Y, w = aRegion.Width, h = aRegion.Height };
         fixed (Texel* first = &aTexels[aRegion.Y * aHandle->w + aRegion.X])
@@ -49,28 +49,52 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
         }
     }
 
-    private static Texel[] Read(Texture aSource, bool aIsPremultiplied) =>
-        aIsPremultiplied ? Array.ConvertAll(aSource.ReadTexels(), Premultiply) : aSource.ReadTexels();
-
-    private static Texel Premultiply(Texel aTexel) =>
-        new((byte)(aTexel.R * aTexel.A / 255), (byte)(aTexel.G * aTexel.A / 255), (byte)(aTexel.B * aTexel.A / 255), aTexel.A);
-
-    private SDL_Texture* Create(Texture aSource, bool aIsPremultiplied)
+    /// <summary>Goes by way of native memory, which is given back at once rather than at some later collection.</summary>
+    private static void UploadAll(SDL_Texture* aHandle, Texture aSource, bool aIsPremultiplied)
     {
-        var texels = Read(aSource, aIsPremultiplied);
-        var handle = Sdl.Require(
-            SDL_CreateTexture(aRenderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, aSource.Width, aSource.Height),
-            $"make a texture of {aSource.Name}");
-        Upload(handle, texels, new Rectangle(0, 0, aSource.Width, aSource.Height));
-        return handle;
+        var memory = NativeMemory.Alloc((nuint)(aSource.Width * aSource.Height), (nuint)sizeof(Texel));
+        try
+        {
+            var texels = new Span<Texel>(memory, aSource.Width * aSource.Height);
+            aSource.CopyTo(texels);
+            if (aIsPremultiplied)
+            {
+                Premultiply(texels);
+            }
+
+            Upload(aHandle, texels, new Rectangle(0, 0, aSource.Width, aSource.Height));
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
-    private void Refresh(Texture aSource, bool aIsPremultiplied)
+    private static void Premultiply(Span<Texel> aTexels)
     {
-        if (myResidents.TryGetValue((aSource, aIsPremultiplied), out var resident))
+        foreach (ref var texel in aTexels)
         {
-            Upload(resident.Handle, Read(aSource, aIsPremultiplied), aSource.PendingUpload);
+            texel = new Texel((byte)(texel.R * texel.A / 255), (byte)(texel.G * texel.A / 255), (byte)(texel.B * texel.A / 255), texel.A);
         }
+    }
+
+    private SDL_Texture* Create(Texture aSource) => Sdl.Require(
+        SDL_CreateTexture(aRenderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, aSource.Width, aSource.Height),
+        $"make a texture of {aSource.Name}");
+
+    private void UploadPending(Texture aSource)
+    {
+        if (myResidents.TryGetValue((aSource, false), out var plain))
+        {
+            Upload(plain.Handle, aSource.ReadTexels(), aSource.PendingUpload);
+        }
+
+        if (myResidents.TryGetValue((aSource, true), out var premultiplied))
+        {
+            UploadAll(premultiplied.Handle, aSource, aIsPremultiplied: true);
+        }
+
+        aSource.PendingUpload = Rectangle.Empty;
     }
 
     private void Release(long aDrawnBefore)

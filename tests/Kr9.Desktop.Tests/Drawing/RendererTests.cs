@@ -86,7 +86,7 @@ public abstract class RendererTests : IDisposable
     public void APictureIsDecodedOnceDrawnWithoutGarbageAndFreedWhenUnseen()
     {
         var decodings = 0;
-        var image = new RawImage { Texture = new Texture("sky", 1, 1, () => [s_blue with { R = (byte)(100 * decodings++) }]) };
+        var image = new RawImage { Texture = new Texture("sky", 1, 1, texels => texels[0] = s_blue with { R = (byte)(100 * decodings++) }) };
         var stage = TestScene.Start(kWidth, kHeight, canvas => canvas.Child("Sky").Filling().Add(image));
         AssertAcross(stage, 0x0000FF);
 
