@@ -123,7 +123,12 @@ public sealed class AdvertTests
     private static Rig Launch(int aLevels = 5, int aRuns = 1, int aFlags = 0, bool aAreEnabled = true) => Rig.Launch(new Setup
     {
         Edition = "google",
-        Preferences = { ["myNumberOfLevelsClearedAllTime"] = aLevels, ["myNumberOfCompleteGameRunsAllTime"] = aRuns, ["myAppFlags"] = aFlags },
+        Preferences =
+        {
+            ["myNumberOfLevelsClearedAllTime"] = aLevels,
+            ["myNumberOfCompleteGameRunsAllTime"] = aRuns,
+            ["myAppFlags"] = aFlags,
+        },
         Remote = { ["Enable_Ads"] = aAreEnabled },
     });
 }

@@ -41,9 +41,10 @@ public sealed class SystemShots() : ShotList("system", Variety.Languages)
 
     private static void Leaderboards()
     {
-        Array.ForEach([950, 4_210, 12_880, 31_540, 1_204_300], score => SocialManager.Instance().ReportLeaderboardScore(score, ARCADE_BEST_SCORE));
-        Array.ForEach([2_150, 6_400], score => SocialManager.Instance().ReportLeaderboardScore(score, CLASSIC_BEST_SCORE));
-        SocialManager.Instance().ReportLeaderboardScore(12_500, BONUS_BEST_SCORE);
-        SocialManager.Instance().DisplayLeaderboards();
+        var social = SocialManager.Instance();
+        Array.ForEach([950, 4_210, 12_880, 31_540, 1_204_300], score => social.ReportLeaderboardScore(score, ARCADE_BEST_SCORE));
+        Array.ForEach([2_150, 6_400], score => social.ReportLeaderboardScore(score, CLASSIC_BEST_SCORE));
+        social.ReportLeaderboardScore(12_500, BONUS_BEST_SCORE);
+        social.DisplayLeaderboards();
     }
 }

@@ -31,6 +31,6 @@ internal static class PurchaseSheet
 
     /// <summary>The catalogue is in English, so the title is put together in the player's language.</summary>
     private static (string Picture, string Title) Describe(Product aProduct) => IAPManager.CoinsIn(aProduct.Id) is > 0 and var coins
-        ? ($"pack_{(int)IAPManager.Identify(aProduct.Id)!}", $"{coins} {LocalizedTextManager.GetString("TEXT_COINS")}")
+        ? ($"pack_{(int)IAPManager.Identify(aProduct.Id)!}", $"{coins.Grouped()} {LocalizedTextManager.GetString("TEXT_COINS")}")
         : ("remove_ads", LocalizedTextManager.GetString("TEXT_REMOVE_ADS"));
 }
