@@ -127,7 +127,7 @@ public sealed class PurchaseTests
     public void TheDesktopEditionHasNoStoreNoAdvertsAndNoGamesService()
     {
         using var game = Rig.Launch().OpenFrontEnd();
-        game.Do(() => game.Profile.setHighScore(Data.GameData.GAME_MODE.ARCADE, 100)).Settle();
+        game.Do(() => game.Profile.setHighScore(GameData.GAME_MODE.ARCADE, 100)).Settle();
         Assert.Null(IAPManager.Instance());
         Assert.False(AdManager.ShowAdvert(AdManager.AdType.REWARDED_VIDEO));
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "games.json")));

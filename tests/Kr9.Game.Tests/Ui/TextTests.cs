@@ -1,0 +1,119 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using static Kr9.Game.Data.GameData;
+using static Kr9.Game.Ui.LocalizedTextManager;
+
+namespace Kr9.Game.Tests.Ui;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData(Language.ENGLISH, "oxanium-bold")]
+    [InlineData(Language.ENGLISH, "press-start-2p")]
+    [InlineData(Language.ENGLISH, "gloria-hallelujah")]
+    [InlineData(Language.FRENCH, "oxanium-bold")]
+    [InlineData(Language.GERMAN, "oxanium-bold")]
+    [InlineData(Language.ITALIAN, "oxanium-bold")]
+    [InlineData(Language.SPANISH, "oxanium-bold")]
+    [InlineData(Language.KOREAN, "noto-sans-kr-bold")]
+    [InlineData(Language.JAPANESE, "noto-sans-jp-bold")]
+    [InlineData(Language.CHINESE, "noto-sans-sc-bold")]
+    public void EveryTextIsTranslatedWithItsPlaceholdersAndCanBeDrawn(Language aLanguage, string aTypeface)
+    {
+        using var game = BareStage.Launch();
+        var typeface = Assets.Typeface($"fonts/{aTypeface}.ttf");
+        var keys = data.data.Select(row => (string)row[LocalizedTextDatabase.kKeyColumn]).ToList();
+
+        Assert.Distinct(keys);
+        Assert.All(keys, key =>
+        {
+            var text = GetString(key, aLanguage);
+            Assert.False(text.Trim() is "" or LocalizedTextDatabase.kMissing);
+            Assert.Equal(Placeholders(GetString(key, Language.ENGLISH)), Placeholders(text));
+
+            // A new Asian character needs the baker's "fonts" recipe to be run again.
+            Assert.DoesNotContain(text.EnumerateRunes(), letter => !typeface.Has(letter.Value));
+        });
+
+        static IEnumerable<string> Placeholders(string aText) => Regex.Matches(aText, @"\{\d\}|[{}]").Select(match => match.Value).Order();
+    }
+
+    [Theory]
+    [InlineData(Loader.GameScene.FE)]
+    [InlineData(Loader.GameScene.GAME)]
+    public void EveryKeyThatTheCodeOrASceneAsksForExists(Loader.GameScene aScene)
+    {
+        using var game = Rig.Launch(new Setup { FirstScene = aScene, Edition = "google" }).Step(2);
+        var inCode = LiteralsOfTheGame().Where(literal => Regex.IsMatch(literal, "^TEXT_[A-Z0-9_]*[A-Z0-9]$")).ToList();
+        var inScene = game.Objects.Select(any => any.Get<LocalizedText>()?.myKey).OfType<string>();
+
+        Assert.Contains("TEXT_RADIP_BOMB", inCode);
+        Assert.DoesNotContain(inCode.Concat(inScene), key => data.FindKeyIndex(key) < 0);
+    }
+
+    [Theory]
+    [InlineData("text_score", "French", "Points")]
+    [InlineData("QUOTED", "English", "a\tb")]
+    [InlineData("QUOTED", "French", "cd")]
+    [InlineData("SHORT", "English", "")]
+    [InlineData("SHORT", "French", "UNKNOWN")]
+    [InlineData("42", "English", "1.5")]
+    [InlineData("42", "French", "1,5")]
+    [InlineData("", "English", "UNKNOWN")]
+    public void TheTableIsReadCellByCell(string aKey, string aColumn, string aText)
+    {
+        var table = new LocalizedTextDatabase();
+
+        table.ParseCsv("string\tEnglish\tFrench\r\nTEXT_SCORE\tScore\tPoints\tspare\n\n\tkeyless\rTEXT_SCORE\tx\ty\nQUOTED\t\"a\tb\"\tc\\d\nSHORT\t\n42\t1.5\t1,5");
+
+        Assert.Equal(aText, table.GetColumn(aKey, aColumn));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.German, "WIRD GELADEN")]
+    [InlineData(SystemLanguage.Korean, "불러오는 중")]
+    [InlineData(SystemLanguage.ChineseTraditional, "加载中")]
+    [InlineData(SystemLanguage.Chinese, "LOADING")]
+    [InlineData(SystemLanguage.Other, "LOADING")]
+    public void TheGameStartsInTheSystemsLanguage(SystemLanguage aLanguage, string aLoading)
+    {
+        using var game = Rig.Launch(new Setup { Language = aLanguage }).Wait(seconds: 1);
+
+        Assert.Equal([aLoading], game.Texts);
+    }
+
+    [Theory]
+    [InlineData(Loader.GameScene.FE, VISUAL_MODE.DOODLE, nameof(GameData.fontSquare))]
+    [InlineData(Loader.GameScene.GAME, VISUAL_MODE.DOODLE, nameof(GameData.doodle))]
+    [InlineData(Loader.GameScene.GAME, VISUAL_MODE.LCD, nameof(GameData.font8Bit))]
+    [InlineData(Loader.GameScene.GAME, VISUAL_MODE.NEON, nameof(GameData.fontSquare))]
+    public void TextAndFontFollowTheLanguageAtOnce(Loader.GameScene aScene, VISUAL_MODE aSkin, string aEnglishFont)
+    {
+        using var game = Rig.Launch(new Setup { FirstScene = aScene, Skin = aSkin }).Step(2);
+        var fonts = GameData.s_instance;
+        var label = game.Build(() => BareStage.Canvas.Child("Sample").With(new FontPicker(), new LocalizedText("TEXT_PLAY")).Add(new Label()));
+        Assert.Equal(("PLAY", typeof(GameData).GetProperty(aEnglishFont)!.GetValue(fonts)), (label.Text, label.Font));
+
+        Assert.Equal(("JOUER", fonts.fontSquare), In(Language.FRENCH));
+        Assert.Equal(("プレイ", fonts.AsianFonts[Language.JAPANESE]), In(Language.JAPANESE));
+        Assert.Equal(("开始游戏", fonts.AsianFonts[Language.CHINESE]), In(Language.CHINESE));
+
+        (string, Font?) In(Language aLanguage)
+        {
+            game.Do(() => LocalizedTextManager.s_instance.setLanguage(aLanguage)).Step();
+            return (label.Text, label.Font);
+        }
+    }
+
+    private static IEnumerable<string> LiteralsOfTheGame()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(Edition).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
+        {
+            yield return metadata.GetUserString(literal);
+        }
+    }
+}
