@@ -28,7 +28,7 @@ internal static class LeaderboardsSheet
         foreach (var ((name, title, picture), id) in s_boards.Zip(SocialManager.s_leaderboards))
         {
             var board = row.Child(name).Sized(kBoardWidth, kBoardHeight).Panel(Theme.Art["well"]);
-            board.Child("Picture").Docked(0.5f, 1).At(0, -12).Tile(picture, title, aHeight: 288, Theme.kButtonSize);
+            board.Child("Picture").Docked(0.5f, 1).At(0, -12).Tile(picture, title, aHeight: 288, Theme.kBodySize);
             Scores(board, aRecord.ScoresOf(id));
         }
 

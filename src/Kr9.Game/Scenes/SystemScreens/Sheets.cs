@@ -29,12 +29,13 @@ internal static class Sheets
             aSheet.FooterButton("Close", 0).Button("TEXT_CLOSE", () => SystemLayer.Close(aScreen));
     }
 
-    /// <summary>The picture of a mode or a skin, with a caption in the band that it leaves along its bottom edge.</summary>
+    /// <summary>A mode's or skin's picture, captioned in its band: a mode's is bright and on top, a skin's dark and below.</summary>
     public static void Tile(this UiObject aObject, string aPicture, string aCaptionKey, float aHeight, float aTextSize)
     {
         var picture = Theme.Art[aPicture];
         aObject.Sized(aHeight * picture.Size.X / picture.Size.Y, aHeight).Picture(picture);
-        aObject.Child("Caption").Spanning(0.08f, 0.02f, 0.92f, 0.19f).Localised(aCaptionKey, aTextSize);
+        var (bottom, ink) = aPicture.StartsWith("mode_", StringComparison.Ordinal) ? (0.83f, Theme.Night) : (0.025f, Colour.White);
+        aObject.Child("Caption").Spanning(0.08f, bottom, 0.92f, bottom + 0.16f).Localised(aCaptionKey, aTextSize, ink);
     }
 
     /// <summary>The place of a button along a sheet's bottom edge.</summary>
