@@ -6,8 +6,6 @@ namespace Kr9.Game.Ui;
 /// </summary>
 public sealed class FocusGrid(UiObject[][] aRows) : Component
 {
-    public IEnumerable<UiObject> Controls => aRows.SelectMany(row => row);
-
     protected override void OnFrame()
     {
         for (var row = 0; row < aRows.Length; row++)

@@ -15,7 +15,7 @@ public sealed partial class NavigationHilight
         var acts = !(isAnyDown && myWaitForNoInput);
         myWaitForNoInput = isAnyDown;
 
-        if (myCurrentObjectNav is { Object.IsActive: false })
+        if (myCurrentObjectNav is { Object.IsActiveInScene: false })
         {
             MoveTo(myCurrentObjectNav.Heir);
         }

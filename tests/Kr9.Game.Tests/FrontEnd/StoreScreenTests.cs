@@ -1,0 +1,57 @@
+using Kr9.Lab;
+using Kr9.Services.Store;
+using OstrelEngine;
+
+namespace Kr9.Game.Tests.FrontEnd;
+
+public sealed class StoreScreenTests
+{
+    [Theory]
+    [InlineData("google", "Back CoinsTab FreeTab Pack1 Pack2 Pack3 Pack4 Pack5 RemoveAds")]
+    [InlineData("amazon", "Back CoinsTab FreeTab Restore Pack1 Pack2 Pack3 Pack4 Pack5 RemoveAds")]
+    [InlineData("amazon-tv", "Back Pack1 Pack2 Pack3 Pack4 Pack5")]
+    public void TheStoreShowsWhatTheEditionSells(string aEdition, string aControls)
+    {
+        using var game = Open(Menus.Desktop with { Edition = aEdition, Remote = new() { ["CoinPack4OnOffer"] = true } });
+        Assert.Equal(aControls, string.Join(' ', game.Controls.Select(control => control.Name)));
+        Assert.Equal("Pack4", Assert.Single(game.Objects, any => any is { Name: "Offer", IsActiveInScene: true }).Parent!.Name);
+    }
+
+    [Fact]
+    public void EachCardBuysWhatItShows()
+    {
+        using var game = Open(Menus.Google);
+        foreach (var pack in Enumerable.Range(1, 5).Select(number => $"Pack{number}"))
+        {
+            var (before, price) = (game.Coins, game.TextOf($"{pack}/Price"));
+            Assert.Equal(2, game.Visit(pack).Texts.Count(text => text == price));
+            game.Visit("Buy");
+            Assert.Equal(game.TextOf($"{pack}/Name").Replace(",", ""), $"{game.Coins - before}");
+        }
+
+        Assert.False(game.Visit("RemoveAds", "Buy").IsActive("RemoveAds"));
+    }
+
+    [Fact]
+    public void PricesThatArriveLateAreFilledIn()
+    {
+        using var game = Rig.Launch(Menus.Google);
+        ((SandboxStore)game.Services.Store).Latency = 4;
+        Assert.Equal("", game.OpenFrontEnd().Visit("Store").TextOf("Pack5/Price"));
+        Assert.NotEqual("", game.Wait(seconds: 10).TextOf("Pack5/Price"));
+    }
+
+    [Fact]
+    public void AWatchedAdvertPaysAndTheStoreReopensOnItsCoinsTab()
+    {
+        using var game = Open(Menus.Google).Visit("FreeTab", "WatchAd");
+        game.Wait(seconds: 30).Visit("Close");
+        Assert.Equal(250, game.Coins);
+
+        game.Until(() => game.IsActive("WatchAd")).Do(() => game.Box.SetObject(game.Find("WatchAd")));
+        game.Press(Key.Escape).Settle().Visit("Store");
+        Assert.True(game.CanClick("Pack1") && game.CanClick(game.Focused));
+    }
+
+    private static Rig Open(Setup aSetup) => Rig.Launch(aSetup).OpenFrontEnd().Visit("Store");
+}
