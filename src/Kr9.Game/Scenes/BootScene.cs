@@ -1,3 +1,5 @@
+using Kr9.Game.Scenes.Widgets;
+
 namespace Kr9.Game.Scenes;
 
 /// <summary>The first scene: the loading screen.</summary>
@@ -10,8 +12,6 @@ internal static class BootScene
     private const float kLampPitch = 46;
     private const float kSweepTime = 1.1f;
 
-    private static readonly Colour s_cyan = Colour.Hex(0x3FE0FF);
-
     public static void Build(SceneBasics aScene)
     {
         // Beneath the scene's own canvas, on which the transition to the front end is drawn.
@@ -23,10 +23,10 @@ internal static class BootScene
         var sky = Assets.Texture("Backgrounds/Special/menu.webp");
         page.Child("Sky").Filling().Sized(kSkyOverhang, Canvas.kHeight)
             .With(new Image { Sprite = new Sprite(sky, sky.Size), KeepsAspect = true, Colour = Colour.Grey(0.6f) });
-        var logo = Assets.Sheet("ui")["logo"];
+        var logo = Theme.Art["logo"];
         page.Child("Logo").At(0, 90).Sized(logo.Size.X, logo.Size.Y).With(new Image { Sprite = logo });
         page.Child("Loading").At(0, -310).Sized(800, 60)
-            .With(new Label { FontSize = 38, Colour = s_cyan }, new FontPicker(), new LocalizedText("TEXT_LOADING"));
+            .With(new Label { FontSize = Theme.kButtonSize, Colour = Theme.Accent }, new FontPicker(), new LocalizedText("TEXT_LOADING"));
         RunningLights(page.Child("Lights").At(0, -235));
     }
 
@@ -34,7 +34,8 @@ internal static class BootScene
     private static void RunningLights(UiObject aRow)
     {
         var lamps = Enumerable.Range(0, kLamps)
-            .Select(i => aRow.Child($"Lamp{i}").At((i - (kLamps / 2)) * kLampPitch, 0).Sized(34, 10).Add(new Image { Colour = s_cyan }))
+            .Select(i => aRow.Child($"Lamp{i}").At((i - (kLamps / 2)) * kLampPitch, 0).Sized(34, 10))
+            .Select(lamp => lamp.Add(new Image { Colour = Theme.Accent }))
             .ToArray();
         aRow.Add(new Animator { Controller = new() { { "Sweep", new AnimationState("Sweep", kSweepTime, Loops: true, Pose) } } });
 

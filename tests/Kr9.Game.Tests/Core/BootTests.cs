@@ -95,7 +95,8 @@ public sealed class BootTests
     {
         var curve = Enumerable.Range(0, 1001).Select(i => Maths.Ease(aFormula, i / 1000f)).ToArray();
 
-        Assert.Equal([0, aAtQuarter, aAtThreeQuarters, 1], new[] { curve[0], curve[250], curve[750], curve[1000] }.Select(y => MathF.Round(y, 4)));
+        float[] marks = [curve[0], curve[250], curve[750], curve[1000]];
+        Assert.Equal([0, aAtQuarter, aAtThreeQuarters, 1], marks.Select(y => MathF.Round(y, 4)));
         Assert.All(curve.Zip(curve.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.006f));
     }
 

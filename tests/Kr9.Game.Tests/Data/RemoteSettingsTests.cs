@@ -18,8 +18,10 @@ public sealed class RemoteSettingsTests
 
         game.Wait(seconds: 0.5);
 
-        Assert.Equal((false, 1.5f, 10, 40), (Remote.AreAdsEnabled, Remote.CoinMultiplierSaucers, Remote.AdRepeatTimeRated, Remote.InitialCostToContinue));
-        Assert.Equal((true, 1, 5, true), (Remote.ShowAdsInPauseMenu, Remote.CoinMultiplierInvaders, Remote.FreeCoinNumCoins, Remote.CanRunThisVersion()));
+        Assert.Equal((false, 40), (Remote.AreAdsEnabled, Remote.InitialCostToContinue));
+        Assert.Equal((1.5f, 10), (Remote.CoinMultiplierSaucers, Remote.AdRepeatTimeRated));
+        Assert.Equal((true, 1, 5), (Remote.ShowAdsInPauseMenu, Remote.CoinMultiplierInvaders, Remote.FreeCoinNumCoins));
+        Assert.True(Remote.CanRunThisVersion());
     }
 
     [Fact]
@@ -54,8 +56,8 @@ public sealed class RemoteSettingsTests
     [InlineData("google", 2_500, 777, 888, 2_500, 3_500)]
     public void PricesAreTunableExceptInAPremiumEdition(string aEdition, params int[] aPrices)
     {
-        using var game = Answering(
-            """{ "CoinCostClasssic": 0, "CoinCostTurbo": 777, "CoinCostSkinNeon": 888, "CoinCostSkinTech": -1 }""", aEdition).Wait(seconds: 0.5);
+        const string kOffers = """{ "CoinCostClasssic": 0, "CoinCostTurbo": 777, "CoinCostSkinNeon": 888, "CoinCostSkinTech": -1 }""";
+        using var game = Answering(kOffers, aEdition).Wait(seconds: 0.5);
 
         int[] prices =
         [

@@ -43,7 +43,8 @@ public sealed class EffectTests
     [InlineData(Gradient.Type.Horizontal, Gradient.Blend.Override, 0.25f, 0, 0.75f)]
     [InlineData(Gradient.Type.Horizontal, Gradient.Blend.Add, 0, 0.5f, 1)]
     [InlineData(Gradient.Type.Vertical, Gradient.Blend.Add, 0, 0.5f, 0.5f)]
-    public void AGradientRunsAcrossItsMeshEvenOneWithoutHeight(Gradient.Type aType, Gradient.Blend aBlend, float aOffset, float aLeft, float aRight)
+    public void AGradientRunsAcrossItsMeshEvenOneWithoutHeight(
+        Gradient.Type aType, Gradient.Blend aBlend, float aOffset, float aLeft, float aRight)
     {
         using var game = BareStage.Launch();
         var gradient = BareStage.Canvas.Child("Line").Add(new Gradient { GradientType = aType, BlendMode = aBlend, Offset = aOffset });

@@ -23,7 +23,7 @@ public sealed class ReelTests : IDisposable
         Assert.Equal(1, myGame.Find<Image>("Item4/Badge").Alpha);
     }
 
-    /// <summary>The two middle drags end less than half a step from where they began.</summary>
+    /// <summary>The drags of five pixels end less than half a step from where they began.</summary>
     [Theory]
     [InlineData(5, -1, 2)]
     [InlineData(5, -5, 3)]

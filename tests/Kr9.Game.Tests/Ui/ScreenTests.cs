@@ -64,7 +64,8 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void AFadedSwitchHappensUnderTheCover()
     {
-        myGame.Do(() => myManager.EnableScreen(0)).Do(() => myManager.StartRoutine(myManager.FadeAndSwitchScreensAsync(0, 1, 0.5f, 0.5f, 0.5f)));
+        myGame.Do(() => myManager.EnableScreen(0));
+        myGame.Do(() => myManager.StartRoutine(myManager.FadeAndSwitchScreensAsync(0, 1, 0.5f, 0.5f, 0.5f)));
 
         myGame.Until(() => Second.IsActive, limit: 0.6);
 

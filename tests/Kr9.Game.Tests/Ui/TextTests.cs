@@ -51,6 +51,7 @@ public sealed class TextTests
 
         Assert.Contains("TEXT_RADIP_BOMB", inCode);
         Assert.DoesNotContain(inCode.Concat(inScene), key => data.FindKeyIndex(key) < 0);
+        Assert.DoesNotContain(game.Objects, any => any.Get<Label>()?.Text == LocalizedTextDatabase.kMissing);
     }
 
     [Theory]
@@ -66,7 +67,9 @@ public sealed class TextTests
     {
         var table = new LocalizedTextDatabase();
 
-        table.ParseCsv("string\tEnglish\tFrench\r\nTEXT_SCORE\tScore\tPoints\tspare\n\n\tkeyless\rTEXT_SCORE\tx\ty\nQUOTED\t\"a\tb\"\tc\\d\nSHORT\t\n42\t1.5\t1,5");
+        table.ParseCsv(
+            "string\tEnglish\tFrench\r\nTEXT_SCORE\tScore\tPoints\tspare\n\n\tkeyless\rTEXT_SCORE\tx\ty\n"
+            + "QUOTED\t\"a\tb\"\tc\\d\nSHORT\t\n42\t1.5\t1,5");
 
         Assert.Equal(aText, table.GetColumn(aKey, aColumn));
     }
@@ -93,7 +96,8 @@ public sealed class TextTests
     {
         using var game = Rig.Launch(new Setup { FirstScene = aScene, Skin = aSkin }).Step(2);
         var fonts = GameData.s_instance;
-        var label = game.Build(() => BareStage.Canvas.Child("Sample").With(new FontPicker(), new LocalizedText("TEXT_PLAY")).Add(new Label()));
+        var label = game.Build(() =>
+            BareStage.Canvas.Child("Sample").With(new FontPicker(), new LocalizedText("TEXT_PLAY")).Add(new Label()));
         Assert.Equal(("PLAY", typeof(GameData).GetProperty(aEnglishFont)!.GetValue(fonts)), (label.Text, label.Font));
 
         Assert.Equal(("JOUER", fonts.fontSquare), In(Language.FRENCH));

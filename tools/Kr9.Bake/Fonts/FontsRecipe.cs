@@ -22,8 +22,8 @@ internal sealed class FontsRecipe : Recipe
     ];
 #pragma warning restore format
 
-    private static readonly string s_cache =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "kr9-bake");
+    private static readonly string s_cache = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "kr9-bake");
 
     public override string Name => "fonts";
 
