@@ -83,7 +83,10 @@ public sealed class AppManagerTests
     [Fact]
     public void WithNoFrameSampledThereIsNoRating()
     {
-        using var game = Leave(BareStage.Launch(s_measuring));
+        using var game = BareStage.Launch(s_measuring);
+        game.Build(() => BareStage.Canvas.Child("Sampler").Inactive().Add(new FEFrameRateSampler()));
+
+        Leave(game);
 
         Assert.False(game.Services.Preferences.HasKey(kRatingKey));
         Assert.Equal(s_measuring.WindowSize, View.Size);
