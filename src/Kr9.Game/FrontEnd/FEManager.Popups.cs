@@ -40,7 +40,8 @@ public sealed partial class FEManager
         }
 
         reminders.ConsumeFreeCoins();
-        ShowPopup(PopupOK.Type.OK, "TEXT_FREE_COINS", "TEXT_ALERT_FREE_COINS", GiveFreeCoinsForNotification, ConfigManager.getReturnToGameFreeCoins());
+        var coins = ConfigManager.getReturnToGameFreeCoins();
+        ShowPopup(PopupOK.Type.OK, "TEXT_FREE_COINS", "TEXT_ALERT_FREE_COINS", GiveFreeCoinsForNotification, coins);
         reminders.ResetTimeReward();
         SaveData.s_instance.SavegameData();
         return true;

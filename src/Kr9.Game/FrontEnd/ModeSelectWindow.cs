@@ -75,7 +75,7 @@ public sealed class ModeSelectWindow : UiComponent, IDragHandler
         else if (!myBeingDragged)
         {
             myScrollRect.Velocity = 0;
-            myScrollRect.NormalisedPosition = float.Lerp(myScrollRect.NormalisedPosition, myPositionSnapTarget, Math.Clamp(myLerpToSnapSpeed, 0, 1));
+            myScrollRect.NormalisedPosition += (myPositionSnapTarget - myScrollRect.NormalisedPosition) * Math.Clamp(myLerpToSnapSpeed, 0, 1);
         }
 
         for (var i = 0; i < myNumMenuObjects; i++)

@@ -16,7 +16,7 @@ public sealed class EveryScreenTests
     [InlineData("google")]
     [InlineData("amazon")]
     [InlineData("amazon-tv")]
-    public void TheArrowsReachEveryControlAndBringItIntoView(string aEdition) => OnEveryScreen(Menus.Desktop with { Edition = aEdition }, (shot, game) =>
+    public void TheArrowsBringEveryControlIntoView(string aEdition) => OnEveryScreen(Menus.Desktop with { Edition = aEdition }, (shot, game) =>
     {
         var box = game.Box;
         List<SceneObject> reached = [box.myCurrentObject!];

@@ -30,5 +30,8 @@ internal sealed class BakedSheet(ContentFolder aContent, string aName)
     public float WidthOf(string aSprite) => myIndex.GetProperty(aSprite).GetProperty("size")[0].GetSingle();
 
     public SKBitmap[] Frames(string aClip) =>
-        [.. Enumerable.Range(0, int.MaxValue).Select(i => $"{aClip}_{i}").TakeWhile(name => myIndex.TryGetProperty(name, out _)).Select(name => this[name])];
+    [
+        .. Enumerable.Range(0, int.MaxValue).Select(i => $"{aClip}_{i}")
+            .TakeWhile(name => myIndex.TryGetProperty(name, out _)).Select(name => this[name]),
+    ];
 }

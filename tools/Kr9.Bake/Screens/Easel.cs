@@ -97,7 +97,8 @@ internal sealed class Easel
         using var image = SKImage.FromBitmap(aPicture);
         using var paint = new SKPaint { ColorFilter = aTint is { } tint ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) : null };
         var enlarged = aBox.Width * Canvas.TotalMatrix.ScaleX > aPicture.Width * 1.2f;
-        Canvas.DrawImage(image, aBox, enlarged ? new(SKFilterMode.Nearest) : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        SKSamplingOptions sampling = enlarged ? new(SKFilterMode.Nearest) : new(SKFilterMode.Linear, SKMipmapMode.Linear);
+        Canvas.DrawImage(image, aBox, sampling, paint);
         return this;
     }
 

@@ -15,8 +15,10 @@ internal static class Logo
     private sealed record Metal(SKColor[] Face, SKColor Lit, SKColor Shaded, SKColor Side);
 
     private static readonly float[] s_horizon = [0, 0.28f, 0.52f, 0.525f, 0.8f, 1];
-    private static readonly Metal s_chrome = new([White, Ice, new(0xFF55C4F5), new(0xFF123C9E), new(0xFF1C9BEA), new(0xFF8FF6FF)], White, new(0xFF1746A8), new(0xFF14307E));
-    private static readonly Metal s_gold = new([White, Cream, Gold, new(0xFFC2410C), new(0xFFFF9420), new(0xFFFFE680)], new(0xFFFFFBE0), new(0xFFA23C08), new(0xFF7A2A10));
+    private static readonly Metal s_chrome = new(
+        [White, Ice, new(0xFF55C4F5), new(0xFF123C9E), new(0xFF1C9BEA), new(0xFF8FF6FF)], White, new(0xFF1746A8), new(0xFF14307E));
+    private static readonly Metal s_gold = new(
+        [White, Cream, Gold, new(0xFFC2410C), new(0xFFFF9420), new(0xFFFFE680)], new(0xFFFFFBE0), new(0xFFA23C08), new(0xFF7A2A10));
 
     private static readonly Letter s_nine = new(556, s_gold,
         Corners(36, 0, 156, 0, 192, 36, 192, 164, 156, 200, -22, 200, 22, 154, 126, 154, 136, 144, 136, 128, 36, 128, 0, 92, 0, 36),
@@ -24,7 +26,8 @@ internal static class Logo
 
     private static readonly Letter[] s_letters =
     [
-        new(0, s_chrome, Corners(-34, 0, 56, 0, 56, 72, 78, 72, 140, 0, 212, 0, 128, 98, 214, 200, 142, 200, 80, 126, 56, 126, 56, 200, 0, 200, 0, 36)),
+        new(0, s_chrome,
+            Corners(-34, 0, 56, 0, 56, 72, 78, 72, 140, 0, 212, 0, 128, 98, 214, 200, 142, 200, 80, 126, 56, 126, 56, 200, 0, 200, 0, 36)),
         new(232, s_chrome,
             Corners(0, 0, 152, 0, 190, 38, 190, 96, 160, 126, 206, 200, 140, 200, 98, 132, 56, 132, 56, 200, 0, 200),
             Corners(56, 46, 56, 88, 124, 88, 134, 78, 134, 56, 124, 46)),
@@ -99,7 +102,8 @@ internal static class Logo
         static float Width(int aDegrees) => 6.5f * MathF.Pow((aDegrees - kTail) / (float)(kHead - kTail), 1.2f);
 
         var angles = Enumerable.Range(aFrom, aTo - aFrom + 1).Where(angle => angle is >= kTail and <= kHead).ToArray();
-        var trail = Polygon([.. angles.Select(angle => Point(angle, Width(angle))), .. angles.Reverse().Select(angle => Point(angle, -Width(angle)))]);
+        var trail = Polygon(
+            [.. angles.Select(angle => Point(angle, Width(angle))), .. angles.Reverse().Select(angle => Point(angle, -Width(angle)))]);
         aEasel.At(560, 182, 1, -5, () =>
         {
             aEasel.Blur(trail, Cyan, 7).Fill(trail, Cyan.Towards(Ice, 0.55f));

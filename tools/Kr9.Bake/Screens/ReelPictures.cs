@@ -76,7 +76,8 @@ internal sealed class ReelPictures(BakedSheet aSkin)
         .Beam(Svg("M-14 -26L0 -40L14 -26M-14 -8L0 -22L14 -8M-68 -18L-54 -32L-40 -18M40 -18L54 -32L68 -18"), aColour, 5);
 
     private static void Disruptor(Diorama aScene, SKColor aColour) => aScene
-        .Put("invader_moth_red_0", -62, -58, 1, -32).Put("invader_mantis_yellow_0", 62, -58, 1, 32).Put("explosion_green_2", 0, -66, 0.7f).Easel
+        .Put("invader_moth_red_0", -62, -58, 1, -32).Put("invader_mantis_yellow_0", 62, -58, 1, 32)
+        .Put("explosion_green_2", 0, -66, 0.7f).Easel
         .Beam(Svg("M0 -2L-18 -22L-24 -10L-44 -36M0 -2L18 -22L24 -10L44 -36M0 -2L-6 -28L6 -26L0 -48"), aColour, 4);
 
     private static void Rebound(Diorama aScene, SKColor aColour)
@@ -97,7 +98,8 @@ internal sealed class ReelPictures(BakedSheet aSkin)
 
                 // A shield is round the ship's middle, not ahead of its nose.
                 var isShield = aClass == "s";
-                easel.At(kWidth / 2, isShield && level < 2 ? 80 : 102, 1, 0, () => draw(scene.Put("ship_mid", 0, isShield ? 0 : 22, 1.1f), aColour));
+                easel.At(kWidth / 2, isShield && level < 2 ? 80 : 102, 1, 0,
+                    () => draw(scene.Put("ship_mid", 0, isShield ? 0 : 22, 1.1f), aColour));
                 easel.Fill(new SKRect(0, 152, kWidth, kHeight), Night.Faded(0.9f));
             }).AddTo(aSheet, $"reel_{aClass}_{level}");
         }

@@ -12,7 +12,8 @@ internal sealed class TilePictures(ContentFolder aContent)
     private const float kPreviewWidth = 432;
     private const float kCut = 26;
 
-    private sealed record Look(string Name, string Skin, string Background, bool Glows, uint Tint = 0, string? Overlay = null, uint OverlayTint = 0);
+    private sealed record Look(
+        string Name, string Skin, string Background, bool Glows, uint Tint = 0, string? Overlay = null, uint OverlayTint = 0);
 
 #pragma warning disable format
     private static readonly Look[] s_looks =
@@ -46,7 +47,7 @@ internal sealed class TilePictures(ContentFolder aContent)
     }
 
     private static void Arcade(Diorama aScene) => aScene
-        .Formation(160, 96, "0*123").Put("capsule_d_0", 268, 170).Put("saucer_0", 62, 160, 0.9f, -10)
+        .Formation(160, 96, "01*23").Put("capsule_d_0", 268, 170).Put("saucer_0", 62, 160, 0.9f, -10)
         .Put("bullet_fast_0", 160, 138).Put("bullet_fast_0", 134, 144, 1, -16).Put("bullet_fast_0", 186, 144, 1, 16).Ship(160, 192);
 
     private static void Classic(Diorama aScene) => (aScene with { Unit = 48 })
@@ -58,7 +59,8 @@ internal sealed class TilePictures(ContentFolder aContent)
         {
             for (var streak = -1; streak <= 1; streak++)
             {
-                aScene.Easel.Fill(Polygon(Corners(x - 120 + 30 * streak * streak, y + streak * 13, x, y + streak * 13 - 3, x, y + streak * 13 + 3)), Gold.Faded(0.6f));
+                var (tail, level) = (x - 120 + 30 * Math.Abs(streak), y + streak * 13);
+                aScene.Easel.Fill(Polygon(Corners(tail, level, x, level - 3, x, level + 3)), Gold.Faded(0.6f));
             }
 
             aScene.Invader(kind, x, y);
@@ -68,8 +70,9 @@ internal sealed class TilePictures(ContentFolder aContent)
     }
 
     private static void Bonus(Diorama aScene) => aScene
-        .Put("asteroid_big", 66, 122, 0.9f, 20).Put("asteroid_med1", 266, 190, 0.9f).Put("asteroid_small1", 142, 84).Put("saucer_0", 240, 96, 1.2f, 10)
-        .Put("coin", 206, 150, 0.5f).Put("coin", 76, 206, 0.5f).Put("bullet_super_0", 160, 138).Ship(160, 196);
+        .Put("asteroid_big", 66, 122, 0.9f, 20).Put("asteroid_med1", 266, 190, 0.9f).Put("asteroid_small1", 142, 84)
+        .Put("saucer_0", 240, 96, 1.2f, 10).Put("coin", 206, 150, 0.5f).Put("coin", 76, 206, 0.5f)
+        .Put("bullet_super_0", 160, 138).Ship(160, 196);
 
     private static Easel Mystery()
     {

@@ -47,7 +47,7 @@ internal static class Treasure
     private static Easel Pack(int[] aBack, int[] aFront)
     {
         var easel = Stage(Gold);
-        var closeUp = aBack.Length == 0 ? 1.5f : 1;
+        var closeUp = aBack.Length == 0 ? 1.25f : 1;
         return easel.At(140, aBack.Length == 0 ? 140 : 156, closeUp, 0, () =>
         {
             foreach (var (row, floor) in new[] { (aBack, -22), (aFront, 0) })

@@ -18,8 +18,10 @@ public sealed class FrontEndShots() : ShotList("front", Variety.Languages)
         new("modes-more-skins", game => ScrollTo(game, aRow: 3), WellOff),
         new("modes-all-owned", game => ScrollTo(game, aRow: 3), setup => setup with { UnlockedSkins = Setup.AllSkins }),
         new("upgrades-new", game => OpenUpgrades(game)),
-        new("upgrades-bought", game => OpenUpgrades(game).Click("Rapid").Click("Laser").Click("Laser").Click("Warp").Click("Warp").Settle(), WellOff),
-        new("daily-bonus", game => game.OpenFrontEnd().Do(() => FEManager.s_instance.SetActiveScreen(FEManager.Screen.DAILY_FREE_BONUS, false)).Settle()),
+        new("upgrades-bought", game => OpenUpgrades(game)
+            .Click("Rapid").Click("Laser").Click("Laser").Click("Warp").Click("Warp").Settle(), WellOff),
+        new("daily-bonus", game => game.OpenFrontEnd()
+            .Do(() => FEManager.s_instance.SetActiveScreen(FEManager.Screen.DAILY_FREE_BONUS, false)).Settle()),
         new("popup-free-coins", game => game.OpenFrontEnd().LeaveFor(2 * kDay).Settle(), setup => setup with { Edition = Setup.kDefaultEdition }),
         new("popup-rate", game => game.OpenFrontEnd().Do(game.Profile.SetEarntRateGame).Settle(), WithOffers),
         new("popup-update", game => game.OpenFrontEnd(), setup => setup with { Remote = new() { ["MinRunnableVersion"] = "99.0" } }),

@@ -17,8 +17,10 @@ internal static class LanguageLayout
         // In the order of the language index.
         Action[] choices =
         [
-            menu.OnClickLanguageChangeEnglish, menu.OnClickLanguageChangeFrench, menu.OnClickLanguageChangeGerman, menu.OnClickLanguageChangeKorean,
-            menu.OnClickLanguageChangeJapanese, menu.OnClickLanguageChangeChinese, menu.OnClickLanguageChangeItalian, menu.OnClickLanguageChangeSpanish,
+            menu.OnClickLanguageChangeEnglish, menu.OnClickLanguageChangeFrench,
+            menu.OnClickLanguageChangeGerman, menu.OnClickLanguageChangeKorean,
+            menu.OnClickLanguageChangeJapanese, menu.OnClickLanguageChangeChinese,
+            menu.OnClickLanguageChangeItalian, menu.OnClickLanguageChangeSpanish,
         ];
         var panel = screen.Child("Languages").At(0, -30).Sized(Theme.kColumnWidth, 600).Panel();
         var buttons = choices.Select((choose, index) => Choice(panel, index, choose)).ToArray();

@@ -76,7 +76,8 @@ internal static class ModeSelectLayout
         var store = header.Tool("Store", "icon_store", menu.OnClickStoreButton);
         (menu.myStoreIcon, menu.myCoinsObject) = (store, header.Tools.Coins());
 
-        window.myHilight = screen.Focus(gameTiles[0], header.Back, [[header.Back, upgrades, options, store], gameTiles, .. skinTiles.Chunk(kSkinsInRow)]);
+        window.myHilight = screen.Focus(gameTiles[0], header.Back,
+            [[header.Back, upgrades, options, store], gameTiles, .. skinTiles.Chunk(kSkinsInRow)]);
         return screen;
     }
 

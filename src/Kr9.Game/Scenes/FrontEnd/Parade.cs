@@ -53,5 +53,6 @@ internal static class Parade
         Play(aParent.Child("Figure").Filling().Picture(frames[0]).Element, AnimationState.Flipbook(aClip, aSeconds, aLoops: true, frames));
     }
 
-    private static void Play(UiObject aObject, AnimationState aState) => aObject.Add(new Animator { Controller = new() { { aState.Name, aState } } });
+    private static void Play(UiObject aObject, AnimationState aState) =>
+        aObject.Add(new Animator { Controller = new() { { aState.Name, aState } } });
 }

@@ -26,7 +26,8 @@ internal static class StoreLayout
             .Button("TEXT_RESTORE_PURCHASES", () => IAPManager.s_instance?.RestorePurchases(), aIcon: Theme.Art["icon_restore"], aTextSize: 28);
         store.myRestorePuchasesButton = restore;
 
-        var paid = Paid(dialog.Child("Paid").Filling(), store);
+        // A television without adverts shows neither the tabs nor the restore button, so its cards move up to the middle.
+        var paid = Paid(dialog.Child("Paid").Filling().At(0, ConfigManager.isTV() && !ConfigManager.usesAds() ? 50 : 0), store);
         var free = Free(dialog.Child("Free").Filling(), store);
 
         screen.Focus(paid[0][0], header.Back, [[header.Back], [(UiObject)coinsTab.Object, (UiObject)freeTab.Object, restore], .. paid, free]);

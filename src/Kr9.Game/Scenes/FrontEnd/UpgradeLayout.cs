@@ -34,7 +34,8 @@ internal static class UpgradeLayout
         UiObject[] buyButtons = [.. s_capsules.Select(capsule => Column(columns, capsule, hangar))];
 
         var footer = screen.Band("Footer", 930, 112);
-        footer.Child("Hint").Docked(0, 0.5f).At(10, 0).Sized(430, 96).Localised("TEXT_UPGRADES_HINT", 30, Theme.Mist, Align.Left).Wrapped().Outlined();
+        footer.Child("Hint").Docked(0, 0.5f).At(10, 0).Sized(430, 96)
+            .Localised("TEXT_UPGRADES_HINT", 30, Theme.Mist, Align.Left).Wrapped().Outlined();
         var play = footer.Child("Play").Sized(440, 112).Button("TEXT_PLAY", hangar.onPlayPressed, Theme.Primary, aTextSize: 58);
         var all = footer.Child("UpgradeAll").Docked(1, 0.5f).Sized(400, 112).BlankButton(hangar.onUpgradeAllPressed).Inactive();
         all.Line("Caption", 34, 38).Localised("TEXT_UPGRADE_ALL", 30);
@@ -76,10 +77,11 @@ internal static class UpgradeLayout
     /// <summary>The slot is at the top of the window, so that the level on sale shows whole beneath it.</summary>
     private static CustomScrollRect2 Reel(UiObject aWindow, Capsule aCapsule)
     {
-        var items = aWindow.Child("Slot").Anchored(0.5f, 1).At(0, -110).Child("Items");
+        // The reel puts its items half a width to the left. Making up for that here lets them grow about their middles.
+        var items = aWindow.Child("Slot").Anchored(0.5f, 1).At(Theme.Art["reel_r_0"].Size.X / 2, -110).Child("Items");
         foreach (var (level, key) in aCapsule.LevelKeys.Index())
         {
-            var item = items.Child($"Level{level}").Pivoted(0, 0.5f).With(new UiGroup(), new CustomScrollRectComponent());
+            var item = items.Child($"Level{level}").With(new UiGroup(), new CustomScrollRectComponent());
             item.Picture($"reel_{aCapsule.Letter}_{level}");
             var name = item.Line("Name", 172, 34, aMargin: 16).Localised(key, 24);
 

@@ -20,7 +20,8 @@ public static class Pictures
         public Image Picture(string aSprite, Colour? aTint = null) => aObject.Picture(Theme.Art[aSprite], aTint);
 
         /// <summary>A sprite stretched over the object; with none, plain colour.</summary>
-        public Image Stretched(Sprite? aSprite, Colour? aTint = null) => aObject.Add(new Image { Sprite = aSprite, Colour = aTint ?? Colour.White });
+        public Image Stretched(Sprite? aSprite, Colour? aTint = null) =>
+            aObject.Add(new Image { Sprite = aSprite, Colour = aTint ?? Colour.White });
 
         /// <summary>Backs the object with the theme's panel, or with a skin's, and goes on with the object.</summary>
         public UiObject Panel(Sprite? aSprite = null, Colour? aTint = null) => aObject.Stretched(aSprite ?? Theme.Art["panel"], aTint).Element;
