@@ -25,6 +25,9 @@ public sealed class Globals : Component
     public readonly float myWarpMultiplier = 0.15f;
     public readonly float myWarpMultiplierAsteroids = 0.17f;
 
+    /// <summary>The ship, while there is a game scene.</summary>
+    public Player? myPlayer;
+
     public GameData.GAME_MODE myGameMode = GameData.GAME_MODE.ARCADE;
     public int myNumberOfCoinsEarntInThisGame;
 

@@ -34,7 +34,8 @@ public sealed partial class SaveData
             "Game Run Complete ",
             ("Mode", Analytics.NameOf(aGameMode)),
             ("Coins Earnt", Globals.s_instance.myNumberOfCoinsEarntInThisGame),
-            ("Score", aScore));
+            ("Score", aScore),
+            ("Level Reached", GameManager.s_instance?.myLevelIndex ?? 0));
         SavegameData();
         return isBest;
     }

@@ -1,6 +1,6 @@
 namespace Kr9.Game.Gameplay;
 
-public partial class OverlayScroll
+public sealed partial class OverlayScroll
 {
     /// <summary>How a visual mode's full-screen overlay moves.</summary>
     public enum OverlayEffect

@@ -1,6 +1,6 @@
 namespace Kr9.Game.Gameplay;
 
-public partial class PickupManager
+public sealed partial class PickupManager
 {
     /// <summary>The five families of capsule (rapid, double, laser, warp, shield), then the ways of asking for any or none.</summary>
     public enum PickupClass

@@ -1,0 +1,74 @@
+using System.Drawing;
+
+namespace Kr9.Game.Gameplay;
+
+/// <summary>The brush with which a shot or an invader wears a shield away: strongest down its middle, with cut corners.</summary>
+public sealed class ShieldEraser : Component
+{
+    /// <summary>Alpha removed since the last report, in opaque texels. It lives as long as the shot does, over all its flights.</summary>
+    private float numAlphaRemoved;
+
+    private (int Step, SceneObject? Shield) myLastHit;
+
+    /// <summary>How much the eraser removes, in opaque texels, before it is used up.</summary>
+    public int AlphaToErase { get; init; } = 400;
+
+    /// <summary>Makes the brush wider than the collision box.</summary>
+    public float BoxCollisionSizeMultiplier { get; init; } = 1;
+
+    public Texture? ShieldTexture { get; private set; }
+
+    public void SetShieldTexture(Texture aTexture) => ShieldTexture = aTexture;
+
+    /// <summary>The texels of a shield that lie under another object's box, rows counted from the bottom.</summary>
+    public static Rectangle TexelsUnder(SceneObject aEraser, float aWidening, SceneObject aShield, Texture aTexture)
+    {
+        var shield = Rect.Around(aShield.Position, aShield.Require<BoxCollider>().WorldSize);
+        var brush = Rect.Around(aEraser.Position, aEraser.Require<BoxCollider>().WorldSize * new Vector2(aWidening, 1));
+        var from = Vector2.Max(brush.Min - shield.Min, Vector2.Zero) / shield.Size * aTexture.Size;
+        var to = Vector2.Min(brush.Max - shield.Min, shield.Size) / shield.Size * aTexture.Size;
+        return Rectangle.FromLTRB((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+    }
+
+    /// <summary>For owners with several colliders, each of which reports the same shield in the same physics step.</summary>
+    public bool HitOncePerStep(SceneObject aShield)
+    {
+        var isRepeat = myLastHit == (Clock.PhysicsSteps, aShield);
+        myLastHit = (Clock.PhysicsSteps, aShield);
+        return !isRepeat && Hit(aShield);
+    }
+
+    /// <returns>Whether the eraser has now removed its share.</returns>
+    public bool Hit(SceneObject aShield)
+    {
+        var shield = aShield.Require<Shield>();
+        var texture = ShieldTexture = shield.myCloneTexture;
+        var area = TexelsUnder(Object, BoxCollisionSizeMultiplier, aShield, texture);
+        var (firstRow, endRow, cornerRows) = (area.Y, area.Y + area.Height, area.Height / 4);
+        var halfWidth = area.Width / 2f;
+        for (var row = firstRow; row < endRow; row++)
+        {
+            var cut = row > endRow - cornerRows || row < firstRow + cornerRows ? area.Width / 4 : 0;
+            for (var column = area.Left + cut; column < area.Right - cut; column++)
+            {
+                ref var texel = ref texture[column, row];
+                if (texel.A > 0)
+                {
+                    var strength = 1 - MathF.Abs(column - area.Left - halfWidth) / halfWidth;
+                    var removed = (byte)Math.Min(texel.A, MathF.Round(strength * byte.MaxValue));
+                    texel.A -= removed;
+                    numAlphaRemoved += (float)removed / byte.MaxValue;
+                    shield.SetNeedsUpdate();
+                }
+            }
+        }
+
+        if (numAlphaRemoved <= AlphaToErase)
+        {
+            return false;
+        }
+
+        numAlphaRemoved = 0;
+        return true;
+    }
+}
