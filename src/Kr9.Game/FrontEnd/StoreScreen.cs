@@ -69,6 +69,10 @@ public sealed partial class StoreScreen : Component
         {
             FEManager.s_instance.CloseOverlayScreen();
         }
+        else if (GameUIManager.hasInstance())
+        {
+            GameUIManager.Instance().CloseOverlayScreen();
+        }
     }
 
     protected override void OnActivated()

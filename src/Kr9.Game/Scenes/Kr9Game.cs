@@ -1,3 +1,4 @@
+using Kr9.Game.Scenes.Game;
 using Kr9.Game.Scenes.SystemScreens;
 
 namespace Kr9.Game.Scenes;

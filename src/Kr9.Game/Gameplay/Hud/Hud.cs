@@ -55,12 +55,12 @@ public sealed partial class Hud : Component
     {
         if (aScore != myScore)
         {
-            (myScore, ScoreNumberText.Text) = (aScore, Figures.Grouped(aScore));
+            (myScore, ScoreNumberText.Text) = (aScore, aScore.Grouped());
         }
 
         if (aHighScore != myHighScore)
         {
-            (myHighScore, HiScoreNumberText.Text) = (aHighScore, aHighScore == aScore ? ScoreNumberText.Text : Figures.Grouped(aHighScore));
+            (myHighScore, HiScoreNumberText.Text) = (aHighScore, aHighScore == aScore ? ScoreNumberText.Text : aHighScore.Grouped());
         }
     }
 
@@ -112,7 +112,7 @@ public sealed partial class Hud : Component
     {
         if (myTimeRemaining != myTimeRemainingSet)
         {
-            (myTimeRemainingSet, TimerNumberText.Text) = (myTimeRemaining, Figures.Plain(myTimeRemaining));
+            (myTimeRemainingSet, TimerNumberText.Text) = (myTimeRemaining, myTimeRemaining.Plain());
         }
 
         UpdateLives();
@@ -124,7 +124,7 @@ public sealed partial class Hud : Component
         var spare = Math.Max(Playfield.Ship.GetNumberOfLivesRemaining() - 1, 0);
         if (spare != myLivesDisplayNumer)
         {
-            (myLivesDisplayNumer, myLivesText.Text) = (spare, Figures.Plain(spare));
+            (myLivesDisplayNumer, myLivesText.Text) = (spare, spare.Plain());
         }
 
         // Four bumps, each smaller than the last.

@@ -25,8 +25,8 @@ public sealed partial class InvaderManager
 
     public void RaiseInvaders(int aNumberOfRowsToRaise)
     {
-        var from = myRaiseInvadersStartPosition = myMoveInvadersBasePosition;
-        myRaiseInvadersTargetPosition = from with { Y = MathF.Min(from.Y - alien_step_down * aNumberOfRowsToRaise, kTopRowY) };
+        var start = myRaiseInvadersStartPosition = myMoveInvadersBasePosition;
+        myRaiseInvadersTargetPosition = start with { Y = MathF.Min(start.Y - alien_step_down * aNumberOfRowsToRaise, kTopRowY) };
         (myRaiseInvadersFlag, myRaiseInvadersTime) = (true, 0);
     }
 

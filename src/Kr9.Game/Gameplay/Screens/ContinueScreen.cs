@@ -86,7 +86,7 @@ public sealed class ContinueScreen : Component
     {
         myIsOfferOpen = true;
         costToContinue = ConfigManager.isPremimium() ? kPremiumCostPerContinue * (myNumberOfContinuesUsed + 1) : _coinCostToContinue;
-        myCostToContinueText.Text = Figures.Grouped(costToContinue);
+        myCostToContinueText.Text = costToContinue.Grouped();
         _storeInnerImage.Object.SetActive(!ConfigManager.hasNoAndroidStore());
         updateWatchRewardedAdToContinueButton();
         updateContinueWithCoinsButton();
@@ -123,7 +123,7 @@ public sealed class ContinueScreen : Component
         myShipImage.ShowTinted(aSet.myPlayerMidSprite);
     }
 
-    private void ShowBalance() => (myNumberOfCoinsDisplay, myNumberOfCoinsText.Text) = (Balance, Figures.Grouped(Balance));
+    private void ShowBalance() => (myNumberOfCoinsDisplay, myNumberOfCoinsText.Text) = (Balance, Balance.Grouped());
 
     private void updateWatchRewardedAdToContinueButton() => _continueWatchVideoButton.SetActive(
         AdManager.IsAdAvailable(AdManager.AdType.REWARDED_VIDEO) && _coinCostToContinue <= RemoteConfigManager.s_instance.MaxCostToContinueWithRewardedAd);

@@ -52,7 +52,7 @@ public sealed class EndOfLevel : Component
     protected override void OnActivated()
     {
         var nextLife = GameManager.s_instance.GetNextLifeScore();
-        _endOfLevelMessage.Text = LocalizedTextManager.GetString(_nextFreeLifeLocalisedText).Replace("{0}", Figures.Plain(nextLife));
+        _endOfLevelMessage.Text = LocalizedTextManager.GetString(_nextFreeLifeLocalisedText).Replace("{0}", nextLife.Plain());
         _endOfLevelMessage.Object.SetActive(nextLife >= 0 && _endOfLevelMessage.Text.Length > 0);
 
         myFinished = myShowAdAttempted = false;
@@ -102,10 +102,10 @@ public sealed class EndOfLevel : Component
     private void WorkOutBonus()
     {
         myCounterSoundTriggered = myGiveCoinsSoundTriggered = false;
-        myCoinsNumberText.Text = Figures.Grouped(SaveData.s_instance.getNumberOfCoins());
+        myCoinsNumberText.Text = SaveData.s_instance.getNumberOfCoins().Grouped();
         myCoinsImage.ShowTinted(Playfield.Graphics.myCoinSprite);
         myLevelPoints = GameManager.s_instance.GetLevelPoints();
-        myPointsNumberText.Text = Figures.Plain(myLevelPoints);
+        myPointsNumberText.Text = myLevelPoints.Plain();
         ShowPoints(true);
 
         myCoinBonus = (int)(CoinMultiplier * myLevelPoints);
@@ -127,7 +127,7 @@ public sealed class EndOfLevel : Component
             AudioManager.s_instance.PlayEffect(SFX_GIVE_COINS, 1);
         }
 
-        myPointsNumberText.Text = Figures.Plain((int)(myLevelPoints * (1 - MathF.Min(myEndOfLevelTime - kCountTime, 1))));
+        myPointsNumberText.Text = Numbers.Plain((int)(myLevelPoints * (1 - MathF.Min(myEndOfLevelTime - kCountTime, 1))));
         if (myEndOfLevelTime > kGrantTime)
         {
             myGiveCoinsSoundTriggered = true;

@@ -1,3 +1,5 @@
+using Kr9.Game.Scenes.FrontEnd;
+
 namespace Kr9.Game.Scenes.Game;
 
 /// <summary>The scene in which the game is played. Things step in the order in which they are built here.</summary>
@@ -32,6 +34,7 @@ internal static class GameScene
         List<SceneObject> screens = [PauseLayout.Build(canvas, skin), EndOfLevelLayout.Build(canvas, skin), ContinueLayout.Build(canvas, skin)];
         var overlay = canvas.Child("Overlay").Filling();
         overlay.Add(new OverlayScroll(overlay.Add(new RawImage())));
+        screens.Add(StoreLayout.Build(canvas));
         Root(new GameUIManager { myScreens = screens, myGameControls = controls.Object });
     }
 

@@ -20,6 +20,9 @@ public sealed partial class NavigationHilight : UiComponent
     /// <summary>The control that the back button presses, if any.</summary>
     public SceneObject? myBackObject { get; set; }
 
+    /// <summary>Each showing starts on the default control: on a screen that interrupts play, a hasty press must be a safe one.</summary>
+    public bool ForgetsFocus { get; set; }
+
     public Colour outlineColour { get; init; } = new(0.471f, 0.075f, 0.69f, 0.5f);
 
     public Colour boxColour { get; init; } = new(1, 1, 1, 0.6f);
@@ -52,7 +55,11 @@ public sealed partial class NavigationHilight : UiComponent
     /// <summary>A direction that is held over from play or from another screen must not move the focus.</summary>
     protected override void OnActivated() => myWaitForNoInput = IsAnyDirectionHeld;
 
-    protected override void OnDeactivated() => Show(false);
+    protected override void OnDeactivated()
+    {
+        Show(false);
+        myCurrentObject = ForgetsFocus ? myDefaultObject : myCurrentObject;
+    }
 
     protected override void OnFirstFrame()
     {
