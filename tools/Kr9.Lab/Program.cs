@@ -2,7 +2,7 @@ using System.CommandLine;
 using Kr9.Lab.Shots;
 using Kr9.Lab.Trials;
 
-var lab = new RootCommand("Runs KR-9 without a window, on a stepped clock.") { ShotsCommand.Create(), TrialCommands.Monkey() };
+var lab = new RootCommand("Runs KR-9 without a window, on a stepped clock.") { ShotsCommand.Create(), TrialCommands.Soak(), TrialCommands.Monkey() };
 var given = lab.Parse(args);
 if (given.Errors.Count > 0)
 {

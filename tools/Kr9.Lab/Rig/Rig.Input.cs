@@ -1,3 +1,4 @@
+using Kr9.Lab.Pilot;
 using OstrelEngine.UI;
 
 namespace Kr9.Lab;
@@ -6,6 +7,21 @@ namespace Kr9.Lab;
 public sealed partial class Rig
 {
     private readonly Dictionary<int, Vector2> myPointers = [];
+    private Autopilot? myAutopilot;
+
+    /// <summary>From now on, until it is disengaged or the game is relaunched, the autopilot holds the pad.</summary>
+    public Rig EngageAutopilot()
+    {
+        myAutopilot ??= new Autopilot(Stage);
+        return this;
+    }
+
+    public Rig DisengageAutopilot()
+    {
+        myAutopilot?.LetGo();
+        myAutopilot = null;
+        return Step();
+    }
 
     /// <summary>Presses and releases each key or pad button in turn.</summary>
     public Rig Press(params Key[] aKeys)

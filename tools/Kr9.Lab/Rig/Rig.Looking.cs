@@ -54,6 +54,14 @@ public sealed partial class Rig
     /// <summary>Every component of that kind on an active object.</summary>
     public List<T> All<T>() where T : class => Within<T>(Scene.Roots);
 
+    /// <summary>Fails if the log holds an error, and empties it.</summary>
+    public Rig RequireCleanLog()
+    {
+        var error = Logged.Find(static line => line.Level == LogLevel.Error).Text;
+        Logged.Clear();
+        return error is null ? this : throw Failure($"The log holds an error: {error}");
+    }
+
     /// <summary>The window's picture, through the real renderer.</summary>
     public SKBitmap Capture() => Renderer().Capture(Stage);
 

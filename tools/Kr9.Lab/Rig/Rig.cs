@@ -61,6 +61,7 @@ public sealed partial class Rig : IDisposable
         {
             Frames++;
             Machine.UtcNow = Machine.UtcNow.AddSeconds(FrameTime);
+            myAutopilot?.Fly();
             Stage.Step(FrameTime);
             Stage.Draw();
             ThrowIfFaulted();
@@ -161,7 +162,7 @@ public sealed partial class Rig : IDisposable
             return;
         }
 
-        myIsRunning = false;
+        (myIsRunning, myAutopilot) = (false, null);
         if (aIsOrderly)
         {
             Stage.Shutdown();

@@ -37,6 +37,7 @@ public sealed partial class Monkey
         (20,  Lean),
         (150, Dither),
         (15,  Idle),
+        (25,  PlayProperly),
         (12,  Leave),
         (8,   Resize),
         (6,   Replug),
@@ -109,6 +110,19 @@ public sealed partial class Monkey
     private void Dither() => myGame.Step(myRandom.Next(50));
 
     private void Idle() => myGame.Wait(myRandom.Next(15));
+
+    /// <summary>Random input alone would never see the end of a level.</summary>
+    private void PlayProperly()
+    {
+        Note("play properly");
+        myGame.EngageAutopilot();
+        for (var left = myRandom.Next(60); left > 0 && myGame.CurrentScene == Loader.GameScene.GAME && !Playfield.IsPaused; left--)
+        {
+            myGame.Wait(seconds: 1);
+        }
+
+        myGame.DisengageAutopilot();
+    }
 
     private void Leave()
     {

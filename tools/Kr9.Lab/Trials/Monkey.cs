@@ -11,6 +11,7 @@ public sealed partial class Monkey
     private readonly Rig myGame;
     private readonly Random myRandom;
     private readonly CoinAudit myAudit;
+    private readonly PlayWatch myWatch;
     private readonly int myLastFrame;
     private readonly Queue<string> myLatestDeeds = new();
     private (string Look, int Since) mySituation = ("", 0);
@@ -20,7 +21,7 @@ public sealed partial class Monkey
     private Monkey(Rig aGame, Random aRandom, int aFrames)
     {
         (myGame, myRandom, myLastFrame) = (aGame, aRandom, aFrames);
-        myAudit = new CoinAudit(aGame);
+        (myAudit, myWatch) = (new CoinAudit(aGame), new PlayWatch(aGame));
         aGame.Stepped += Check;
     }
 
@@ -66,16 +67,17 @@ public sealed partial class Monkey
     private void Check()
     {
         myAudit.Check();
+        myWatch.Check(aCountsPauses: false);
         myGames += myGame.CurrentScene == Loader.GameScene.GAME && myScene != Loader.GameScene.GAME ? 1 : 0;
         myScene = myGame.CurrentScene;
 
         // A service that has been told to fail is rightly complained about.
-        if (!myHasBrokenServices && myGame.Errors.FirstOrDefault() is { } error)
+        if (myHasBrokenServices)
         {
-            throw myGame.Failure($"The log holds an error: {error}");
+            myGame.Logged.Clear();
         }
 
-        myGame.Logged.Clear();
+        myGame.RequireCleanLog();
         if (myGame.Frames == myLastFrame)
         {
             throw new TimeIsUp();

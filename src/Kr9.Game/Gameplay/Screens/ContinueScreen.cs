@@ -31,6 +31,8 @@ public sealed class ContinueScreen : Component
     public Image _storeFrameImage { get; set; } = null!;
     public Image _storeIconImage { get; set; } = null!;
 
+    public bool CanPay => myIsOfferOpen && Balance >= costToContinue;
+
     private static int Balance => SaveData.s_instance.getNumberOfCoins();
 
     /// <summary>The remotely configured cost. Premium builds charge their own, but this still decides whether an advert will do.</summary>
@@ -39,7 +41,7 @@ public sealed class ContinueScreen : Component
 
     public void OnContinuePressed()
     {
-        if (myIsOfferOpen && Balance >= costToContinue)
+        if (CanPay)
         {
             CoinManager.RemoveCoins(costToContinue);
             doContinueGame();

@@ -19,6 +19,9 @@ public sealed partial class Player
     private float myShipSizeY;
     private float myMinFireTime;
 
+    /// <summary>World units a second at full throttle.</summary>
+    public float Speed => move_speed;
+
     public void SetLeft(bool aState) => myLeft = aState;
 
     public void SetRight(bool aState) => myRight = aState;
