@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using Kr9.Desktop.Tests.Support;
 
 namespace Kr9.Desktop.Tests.Windowing;
@@ -58,14 +59,55 @@ public sealed class WindowTests : IDisposable
         game.AssertEndsCleanly();
     }
 
+    [NeedsProgramFact("Xvfb", "xdotool", "openbox")]
+    public void ANewPlayerStartsAGameSteersFiresPausesExitsAndCloses()
+    {
+        // At the left edge of the screen: where the ship stops, and the lane that its shots fly up.
+        var (corner, lane) = (new Rectangle(0, 465, 50, 40), new Rectangle(0, 330, 50, 100));
+        using var game = Launch([], "--fullscreen");
+        game.WaitForLog(kFrontEnd);
+        PressUntil(game, "Game Start", "Return");
+        game.WaitForLog("Loaded scene 2");
+
+        game.WaitUntil("the corner is empty", () => !IsLit(corner) && !IsLit(lane));
+        myDesktop.Do("keydown Left");
+        game.WaitUntil("the ship is in the corner", () => IsLit(corner));
+        myDesktop.Do("keydown space");
+        game.WaitUntil("a shot flies", () => IsLit(lane));
+        myDesktop.Do("keyup Left keyup space");
+
+        PressUntil(game, "Pause Quit", "p", "Right", "Return");
+        game.WaitForLog(kFrontEnd, aTimes: 2);
+        WaitForPicture(game);
+        myDesktop.Do("key alt+F4");
+        game.AssertEndsCleanly();
+    }
+
     public void Dispose()
     {
         myDesktop.Dispose();
         myData.Dispose();
     }
 
-    private Kr9Process Launch(Dictionary<string, string> aEnvironment) =>
-        new(myData.FullPath, ["--size", "800x450"], new(aEnvironment) { ["DISPLAY"] = myDesktop.Display });
+    private Kr9Process Launch(Dictionary<string, string> aEnvironment, params string[] aArguments) =>
+        new(myData.FullPath, ["--size", "800x450", .. aArguments], new(aEnvironment) { ["DISPLAY"] = myDesktop.Display });
+
+    /// <summary>A screen that is still opening may ignore a key, so they are pressed again until the game records the event.</summary>
+    private void PressUntil(Kr9Process aGame, string aEvent, params string[] aKeys) => aGame.WaitUntil($"the game records {aEvent}", () =>
+    {
+        myDesktop.Do(string.Join(' ', aKeys.Select(key => $"key {key} sleep 0.8")));
+        return aGame.Count("analytics.jsonl", aEvent) > 0;
+    });
+
+    /// <summary>Whether something stands out, bright blue, from the night sky.</summary>
+    private bool IsLit(Rectangle aArea)
+    {
+        const int kBrighterThanSky = 200;
+        const int kMoreThanAStar = 20;
+        var lit = myDesktop.Look().Where((pixel, index) =>
+            aArea.Contains(index % VirtualDesktop.kWidth, index / VirtualDesktop.kWidth) && Color.FromArgb(pixel).B > kBrighterThanSky);
+        return lit.Count() > kMoreThanAStar;
+    }
 
     private void WaitForPicture(Kr9Process aGame) =>
         aGame.WaitUntil("there is a picture", () => myDesktop.Look().Distinct().Count() > kColoursOfAPicture);
