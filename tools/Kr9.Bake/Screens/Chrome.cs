@@ -33,8 +33,7 @@ internal static class Chrome
         Panel().AddTo(aSheet, "panel", 64);
         Well(96, 16).AddTo(aSheet, "well", 24);
         Well(28, 8).AddTo(aSheet, "slider_track", 12);
-        Flat(28, 8, White).AddTo(aSheet, "plate_small", 12);
-        Flat(96, 20, White).AddTo(aSheet, "plate", 28);
+        Flat().AddTo(aSheet, "plate", 28);
         Rim().AddTo(aSheet, "rim", 28);
         FocusFrame().AddTo(aSheet, "focus", 48);
         SliderFill().AddTo(aSheet, "slider_fill", 12);
@@ -42,7 +41,6 @@ internal static class Chrome
         Meter(6).AddTo(aSheet, "meter_6");
         Meter(3).AddTo(aSheet, "meter_3");
         Rule().AddTo(aSheet, "rule");
-        new Easel(8, 64).Fill(SKRect.Create(8, 64), White, White.Faded(0)).AddTo(aSheet, "fade");
         new Easel(128, 128).Light(64, 64, 64, White).AddTo(aSheet, "glow");
     }
 
@@ -82,10 +80,10 @@ internal static class Chrome
         return easel.Fill(Polygon(plate), Night.Faded(0.88f)).Bevel(plate, 2, Slate, Steel.Towards(Slate, 0.4f));
     }
 
-    private static Easel Flat(int aSize, float aCut, SKColor aColour)
+    private static Easel Flat()
     {
-        var easel = new Easel(aSize, aSize);
-        return easel.Fill(Polygon(Plate(easel.Within(2), aCut)), aColour);
+        var easel = new Easel(96, 96);
+        return easel.Fill(Polygon(Plate(easel.Within(2), 20)), White);
     }
 
     private static Easel Rim()

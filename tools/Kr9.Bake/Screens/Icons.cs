@@ -14,7 +14,6 @@ internal static class Icons
         ("back",         "",                                                             "M38 12L18 32L38 52"),
         ("play",         "M16 8L56 32L16 56Z",                                           ""),
         ("quit",         "",                                                             "M32 8V30M19 16A21 21 0 1 0 45 16"),
-        ("close",        "",                                                             "M15 15L49 49M49 15L15 49"),
         ("upgrade",      "M32 4L56 24V36L32 17L8 36V24ZM32 28L56 48V60L32 41L8 60V48Z",  ""),
         ("store",        "M15 17H61L54 39H21ZM20 54a5 5 0 1 0 0-.1ZM42 54a5 5 0 1 0 0-.1Z", "M5 9H13L22 44H52"),
         ("achievements", "M17 7H47V24Q47 38 36 41V49H45V58H19V49H28V41Q17 38 17 24Z",    "M16 14H7Q7 29 19 31M48 14H57Q57 29 45 31"),
@@ -26,7 +25,6 @@ internal static class Icons
         ("restore",      "M4 8V29H25Z",                                                  "M14 21A21 21 0 1 1 14 43"),
         ("sound",        "M5 23H17L32 9V55L17 41H5Z",                                    "M41 23Q47 32 41 41M50 15Q62 32 50 49"),
         ("music",        "M6 49a9 8 0 1 0 0-.1ZM36 43a9 8 0 1 0 0-.1ZM19 12L54 5V17L19 24Z", "M21.5 48V15M51.5 42V9"),
-        ("up",           "",                                                             "M12 42L32 22L52 42"),
     ];
 #pragma warning restore format
 
