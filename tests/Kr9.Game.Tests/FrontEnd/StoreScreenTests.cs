@@ -1,4 +1,5 @@
 using Kr9.Lab;
+using Kr9.Lab.Shots;
 using Kr9.Services.Store;
 using OstrelEngine;
 
@@ -51,6 +52,14 @@ public sealed class StoreScreenTests
         game.Until(() => game.IsActive("WatchAd")).Do(() => game.Box.SetObject(game.Find("WatchAd")));
         game.Press(Key.Escape).Settle().Visit("Store");
         Assert.True(game.CanClick("Pack1") && game.CanClick(game.Focused));
+    }
+
+    [Fact]
+    public void InTheGameBackClosesTheStoreAndNothingElse()
+    {
+        using var game = FrontEndShots.OpenStoreInGame(Rig.Launch(Menus.Google));
+        game.Press(Key.Escape).Wait(seconds: 3);
+        Assert.Equal((false, true), (game.IsActive("StoreScreen"), game.CanClick("Store")));
     }
 
     private static Rig Open(Setup aSetup) => Rig.Launch(aSetup).OpenFrontEnd().Visit("Store");

@@ -48,21 +48,21 @@ internal sealed class ControlPictures(BakedSheet aSkin)
         new Diorama(aEasel, aSkin, 26) { Glows = null }.Formation(0, -34, "01230").Put("ship_mid", 0, -4);
     }
 
-    /// <param name="aFireSide">1 puts the fire button on the right, -1 on the left.</param>
-    private void Buttons(Easel aEasel, int aFireSide)
+    /// <param name="aSide">1 puts the steering on the right, -1 on the left; the fire button is opposite.</param>
+    private void Buttons(Easel aEasel, int aSide)
     {
         Handset(aEasel);
-        var steering = -aFireSide * 42;
+        var steering = aSide * 42;
         aEasel.Stamp(aSkin["control_left_up"], steering - 20, 27, 38).Stamp(aSkin["control_right_up"], steering + 20, 27, 38)
-            .Stamp(aSkin["control_fire_down"], aFireSide * 58, 25, 44);
+            .Stamp(aSkin["control_fire_down"], -aSide * 58, 25, 44);
     }
 
-    private void Joystick(Easel aEasel, int aFireSide)
+    private void Joystick(Easel aEasel, int aSide)
     {
         Handset(aEasel);
-        var steering = -aFireSide * 34;
+        var steering = aSide * 34;
         aEasel.Stamp(aSkin["joystick_track"], steering, 29, 92).Stamp(aSkin["joystick_knob"], steering, 29, 34)
-            .Stamp(aSkin["control_fire_down"], aFireSide * 58, 25, 44);
+            .Stamp(aSkin["control_fire_down"], -aSide * 58, 25, 44);
     }
 
     private void Tilt(Easel aEasel) => aEasel.At(0, 0, 0.72f, -16, () => Handset(aEasel))

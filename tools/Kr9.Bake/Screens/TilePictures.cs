@@ -22,11 +22,11 @@ internal sealed class TilePictures(ContentFolder aContent)
         new("tech",          "tech",   "Tech/bg_tech_01",    Glows: true),
         new("neon",          "neon",   "Neon/bg_neon01",     Glows: true),
         new("doodle",        "doodle", "Doodle/bg_doodle03", Glows: false),
-        new("interlace",     "retro",  "Special/black",      Glows: true,  0,          "overlay_scanlines", 0xFFFFFFFF),
+        new("interlace",     "retro",  "Special/black",      Glows: false, 0,          "overlay_scanlines", 0xFFFFFFFF),
         new("cellophane",    "mono",   "Special/black",      Glows: false),
-        new("lcd",           "lcd",    "Special/black",      Glows: false, 0xFFFF3B2E),
-        new("green_screen",  "mono",   "Special/GreenBG",    Glows: true,  0xFF55FF77, "overlay_scanlines", 0x99FFFFFF),
-        new("broken_screen", "mono",   "Black/bg_bw_01",     Glows: true,  0xFFD8D8D8, "overlay_static",    0xCCFFFFFF),
+        new("lcd",           "lcd",    "Special/black",      Glows: false, 0xFFFF3524),
+        new("green_screen",  "mono",   "Special/GreenBG",    Glows: true,  0xFF5CFF7A, "overlay_scanlines", 0x99FFFFFF),
+        new("broken_screen", "mono",   "Black/bg_bw_01",     Glows: true,  0xFFE0E0E0, "overlay_static",    0xCCFFFFFF),
     ];
 #pragma warning restore format
 

@@ -1,4 +1,5 @@
 using Kr9.Game.FrontEnd;
+using Kr9.Game.Gameplay;
 
 namespace Kr9.Lab.Shots;
 
@@ -27,7 +28,12 @@ public sealed class FrontEndShots() : ShotList("front", Variety.Languages)
         new("popup-update", game => game.OpenFrontEnd(), setup => setup with { Remote = new() { ["MinRunnableVersion"] = "99.0" } }),
         new("store-coins", game => OpenStore(game), WithOffers),
         new("store-free", game => OpenStore(game).Click("FreeTab").Settle(), setup => WithOffers(setup) with { Edition = "google" }),
+        new("store-in-game", game => OpenStoreInGame(game), setup => WithOffers(setup) with { Skin = VISUAL_MODE.LCD }),
     ];
+
+    /// <summary>Loses a game and opens the store from the offer to continue.</summary>
+    public static Rig OpenStoreInGame(Rig aGame) => aGame.StartGame().Do(() => GameManager.Instance().SignalGameOver())
+        .Until(() => aGame.CanClick("Store")).Settle().Click("Store").Settle();
 
     private static Rig OpenUpgrades(Rig aGame) => aGame.OpenModeSelect().Click("Arcade").Settle();
 
