@@ -1,6 +1,10 @@
+using Kr9.Game.Gameplay;
 using Kr9.Game.Online;
 using Kr9.Lab;
+using Kr9.Services.Ads;
 using Kr9.Services.Backend;
+using OstrelEngine;
+using OstrelEngine.UI;
 
 namespace Kr9.Game.Tests.Online;
 
@@ -26,6 +30,39 @@ public sealed class AccountTests
         Await(game, () => Count(game, "Verified server coin balance: 40") == 1);
         Assert.EndsWith("&select=*", Assert.Single(project.Requests));
         Assert.EndsWith("Error: Invalid login credentials", Assert.Single(game.Errors));
+    }
+
+    [NeedsProgramFact(PostgresCluster.kProgram)]
+    public void AWholeRunMeetsEveryService()
+    {
+        using var project = new HostedProject();
+        using var game = Rig.Launch(new Setup
+        {
+            Edition = "google",
+            Tweak = edition => edition with { Services = edition.Services with { Backend = project.Settings } },
+            Remote = { ["NumClearedLevelsBeforeAnyAdverts"] = 0 },
+        });
+        Await(game, () => Count(game, "Player Profile Loaded!") == 2);
+
+        // The game waits, in silence, for as long as the interstitial after the first level is up.
+        game.StartGame().Hold(Key.Space).Wait(seconds: 10).Release(Key.Space).Do(InvaderManager.s_instance.CheatEnd);
+        game.Until(() => game.IsActive("Advert"), limit: 60).Wait(seconds: 20);
+        Assert.Equal((true, GameManager.LevelState.STATE_END_OF_LEVEL), (game.Sounds.IsSuspended, GameManager.s_instance.State));
+        game.Press(Key.Enter).Until(GameManager.s_instance.isPlayActive);
+        Assert.False(game.Sounds.IsSuspended);
+
+        Lose().Click("Watch").Wait(AdShowing.kRewardedSeconds + 0.1).Click("Advert/Close").Settle();
+        Assert.True(GameManager.s_instance.isPlayActive());
+        Lose().Click("Quit").OpenFrontEnd();
+        Await(game, () => project.Database.AsOwner("select highest_level from profiles") is > 0);
+        Assert.Equal(game.Profile.myLoadSaveData.myHighestLevelArcade, project.Database.AsOwner("select highest_level from profiles"));
+
+        game.Click("Achievements").Step(2);
+        Assert.True(game.IsActive("FIRST_BLOOD/Earned") && game.IsActive("BEGINNERS_LUCK/Earned"));
+        game.Press(Key.Escape).Click("Leaderboards").Step(2);
+        Assert.Equal($"{game.Profile.myLoadSaveData.myHighScoreArcade}", game.Find<Label>("Arcade/Rank1/Score").Text);
+
+        Rig Lose() => game.Until(() => game.IsActive("Continue screen"), limit: 600).Settle();
     }
 
     [Theory]
