@@ -18,7 +18,7 @@ internal sealed unsafe class Floor : IDisposable
     private readonly SDL_Texture* mySprite;
     private readonly SDL_FRect[] myPlaces;
 
-    public Floor(GameWindow aWindow)
+    private Floor(GameWindow aWindow)
     {
         var (dice, width, height) = (new Random(1), (int)aWindow.WindowSize.X, (int)aWindow.WindowSize.Y);
         myWindow = aWindow;
@@ -30,16 +30,13 @@ internal sealed unsafe class Floor : IDisposable
 
     private SDL_Renderer* Renderer => myWindow.Renderer.Handle;
 
-    /// <summary>Draws and shows that many frames, and returns the milliseconds that one took on average.</summary>
-    public double Measure(int aFrames)
+    /// <summary>The milliseconds that a frame takes, on average, once the driver has warmed up.</summary>
+    public static double Measure(GameWindow aWindow, int aRunUpFrames, int aFrames)
     {
-        DrawFrame();
+        using var floor = new Floor(aWindow);
+        floor.Draw(aRunUpFrames);
         var start = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < aFrames; frame++)
-        {
-            DrawFrame();
-        }
-
+        floor.Draw(aFrames);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds / aFrames;
     }
 
@@ -47,6 +44,14 @@ internal sealed unsafe class Floor : IDisposable
     {
         SDL_DestroyTexture(myLayer);
         SDL_DestroyTexture(mySprite);
+    }
+
+    private void Draw(int aFrames)
+    {
+        for (var frame = 0; frame < aFrames; frame++)
+        {
+            DrawFrame();
+        }
     }
 
     private void DrawFrame()

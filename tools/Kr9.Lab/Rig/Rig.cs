@@ -42,6 +42,9 @@ public sealed partial class Rig : IDisposable
 
     public GameServices Services { get; private set; } = null!;
 
+    /// <summary>What the latest frame drew.</summary>
+    public DrawList Picture { get; private set; } = null!;
+
     /// <summary>Frames stepped so far, over all launches.</summary>
     public int Frames { get; private set; }
 
@@ -63,7 +66,7 @@ public sealed partial class Rig : IDisposable
             Machine.UtcNow = Machine.UtcNow.AddSeconds(FrameTime);
             myAutopilot?.Fly();
             Stage.Step(FrameTime);
-            Stage.Draw();
+            Picture = Stage.Draw();
             ThrowIfFaulted();
             Stepped?.Invoke();
         }

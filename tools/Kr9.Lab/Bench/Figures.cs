@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Kr9.Lab.Bench;
+
+/// <summary>What a stretch of play cost. Update is the game's step and the building of its draw list; a frame is that, drawn and shown.</summary>
+internal sealed record Figures(double FloorMs, double FrameMs, double UpdateMs, double UpdateP99Ms, int DrawCalls, double AllocBytesPerFrame, double RssMb)
+{
+    private static readonly JsonSerializerOptions s_snakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public string ToJson() => JsonSerializer.Serialize(
+        new Figures(Round(FloorMs), Round(FrameMs), Round(UpdateMs), Round(UpdateP99Ms), DrawCalls, Round(AllocBytesPerFrame), Math.Round(RssMb)),
+        s_snakeCase);
+
+    /// <summary>Each figure from whichever stretch did worse by it.</summary>
+    public static Figures Worst(Figures aOne, Figures aOther) => new(
+        aOne.FloorMs,
+        Math.Max(aOne.FrameMs, aOther.FrameMs),
+        Math.Max(aOne.UpdateMs, aOther.UpdateMs),
+        Math.Max(aOne.UpdateP99Ms, aOther.UpdateP99Ms),
+        Math.Max(aOne.DrawCalls, aOther.DrawCalls),
+        Math.Max(aOne.AllocBytesPerFrame, aOther.AllocBytesPerFrame),
+        Math.Max(aOne.RssMb, aOther.RssMb));
+
+    private static double Round(double aFigure) => Math.Round(aFigure, digits: 3);
+}
