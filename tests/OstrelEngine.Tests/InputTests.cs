@@ -46,6 +46,7 @@ public sealed class InputTests : StageTest
     [InlineData("inactive", "back.press back.release back.click")]
     [InlineData("group refuses", "back.press back.release back.click")]
     [InlineData("masked", "back.press back.release back.click")]
+    [InlineData("not started", "back.press back.release")]
     [InlineData("covered", "")]
     [InlineData("scene is leaving", "")]
     public void AClickGoesToTheFrontmostControlThatTakesInput(string aCase, string aHeard)
@@ -54,6 +55,7 @@ public sealed class InputTests : StageTest
         var holder = myCanvas.Child("Holder").Sized(10, 10).At(50, 0).With(new UiGroup { TakesInput = aCase != "group refuses" });
         AddButton(holder.Child("Between"), "front").Object.SetActive(aCase != "inactive");
         _ = aCase == "masked" ? holder.Add(new Mask()) : null;
+        _ = aCase == "not started" ? holder.Add(new Probe([], Note)) : null;
         myCanvas.Child("Veil").Filling().Add(new Image { BlocksPointer = aCase == "covered" });
         _ = aCase == "scene is leaving" && Scene.BeginLeaving();
 

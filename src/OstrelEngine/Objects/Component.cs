@@ -40,7 +40,7 @@ public abstract class Component
 
     protected virtual void OnDeactivated() { }
 
-    /// <summary>Once, before the first frame or physics step. Until then the object is neither drawn nor collided.</summary>
+    /// <summary>Once, before the first frame or physics step. Until then the object is neither drawn, collided nor clicked.</summary>
     protected virtual void OnFirstFrame() { }
 
     protected virtual void OnPhysicsStep() { }

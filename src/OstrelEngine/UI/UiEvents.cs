@@ -57,7 +57,7 @@ public sealed class UiEvents
 
     private static UiObject? HitTest(SceneObject aObject, in Matrix3x2 aParentToView, Vector2 aPoint)
     {
-        if (aObject is not UiObject { IsActive: true } element || element.Get<UiGroup>() is { TakesInput: false })
+        if (aObject is not UiObject { IsActive: true, FirstFramesOwed: 0 } element || element.Get<UiGroup>() is { TakesInput: false })
         {
             return null;
         }

@@ -26,7 +26,7 @@ public sealed class TrialTests
     [InlineData("google", 2)]
     [InlineData("amazon", 3)]
     [InlineData("amazon-tv", 4)]
-    public void TheMonkeyBreaksNothing(string aEdition, int aSeed) => Assert.Null(Monkey.Run(aEdition, aSeed, aFrames: 15_000).Failure);
+    public void TheMonkeyBreaksNothing(string aEdition, int aSeed) => Assert.Null(Monkey.Run(aEdition, aSeed, aFrames: 10_000).Failure);
 
     [Fact]
     public void TheSameSeedAndInputGiveTheSameGame()

@@ -11,6 +11,7 @@ namespace Kr9.Lab.Trials;
 public sealed partial class Monkey
 {
     private const int kFingers = 3;
+    private const int kLongestSurrender = 100 * Rig.kFramesPerSecond;
 
     private static readonly Key[] s_keys = Enum.GetValues<Key>();
 
@@ -21,6 +22,8 @@ public sealed partial class Monkey
     private static readonly string[][] s_controllers = [["Keyboard"], ["Keyboard", "Pad"], ["Keyboard", ""], [""]];
 
     private bool myHasBrokenServices;
+
+    private bool IsPlaying => myGame.CurrentScene == Loader.GameScene.GAME && !Playfield.IsPaused && !SystemLayer.IsOpen;
 
     private Vector2 AnyPoint => new Vector2(myRandom.NextSingle(), myRandom.NextSingle()) * myGame.Machine.WindowSize;
 
@@ -36,8 +39,10 @@ public sealed partial class Monkey
         (20,  Fumble),
         (20,  Lean),
         (150, Dither),
+        (100, Lurk),
         (15,  Idle),
-        (25,  PlayProperly),
+        (40,  PlayProperly),
+        (25,  Surrender),
         (12,  Leave),
         (8,   Resize),
         (6,   Replug),
@@ -109,6 +114,23 @@ public sealed partial class Monkey
 
     private void Dither() => myGame.Step(myRandom.Next(50));
 
+    /// <summary>Waits a little for the game to change its state, and strikes on the very frame of the change.</summary>
+    private void Lurk()
+    {
+        var before = Phase();
+        for (var left = 2 * Rig.kFramesPerSecond; left > 0 && Phase().Equals(before); left--)
+        {
+            myGame.Step();
+        }
+
+        if (!Phase().Equals(before))
+        {
+            Any<Action>([Leave, ClickControl, ClickTwoControls, MashKeys, Resize])();
+        }
+
+        object Phase() => (myGame.CurrentScene, Scene.IsLeaving, SystemLayer.Top, GameManager.s_instance?.State, GameManager.s_instance?.myPauseFlag);
+    }
+
     private void Idle() => myGame.Wait(myRandom.Next(15));
 
     /// <summary>Random input alone would never see the end of a level.</summary>
@@ -116,12 +138,22 @@ public sealed partial class Monkey
     {
         Note("play properly");
         myGame.EngageAutopilot();
-        for (var left = myRandom.Next(60); left > 0 && myGame.CurrentScene == Loader.GameScene.GAME && !Playfield.IsPaused; left--)
+        for (var left = myRandom.Next(60); left > 0 && IsPlaying; left--)
         {
             myGame.Wait(seconds: 1);
         }
 
         myGame.DisengageAutopilot();
+    }
+
+    /// <summary>Nor would it stay in a game for long enough to lose it.</summary>
+    private void Surrender()
+    {
+        Note("surrender");
+        for (var left = kLongestSurrender; left > 0 && IsPlaying && !Playfield.IsGameOver; left--)
+        {
+            myGame.Step();
+        }
     }
 
     private void Leave()
