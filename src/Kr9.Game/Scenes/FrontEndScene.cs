@@ -54,10 +54,10 @@ internal static class FrontEndScene
         SceneObject Ridge(string aSprite) => new SceneObject(aSprite, ridges).Add(new SpriteRenderer { Sprite = art[aSprite] }).Object;
         ridges.Add(new Parallax
         {
-            Layer1 = Ridge("parallax_near_1"),
-            Layer2 = Ridge("parallax_near_2"),
-            StaticLayer1 = Ridge("parallax_far_1"),
-            StaticLayer2 = Ridge("parallax_far_2"),
+            Layer1 = Ridge("parallax_1"),
+            Layer2 = Ridge("parallax_2"),
+            StaticLayer1 = Ridge("parallax_1"),
+            StaticLayer2 = Ridge("parallax_2"),
         });
     }
 }

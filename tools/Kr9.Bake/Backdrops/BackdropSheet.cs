@@ -27,8 +27,7 @@ internal sealed class BackdropSheet : Recipe
             var range = new Mountains(seed, 400, x => 330 - 190 * Bell(x - valley, 520), 0x040A1E, 0x2A7898, 0x0B2444).Render();
             var picture = Bitmap(Painting.kWidth, kRangeRows, place =>
                 range[(int)(place.Y * kRangeRows) * Painting.kWidth + (int)(place.X * Painting.kWidth)]);
-            sheet.AddAlone($"parallax_near_{layer}", picture, new Vector2(10.24f, 4.86f));
-            sheet.AddAlone($"parallax_far_{layer}", picture, new Vector2(10.24f, 4.86f));
+            sheet.AddAlone($"parallax_{layer}", picture, new Vector2(10.24f, 4.86f));
         }
 
         sheet.Save(aContent);

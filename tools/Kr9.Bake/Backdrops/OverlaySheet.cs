@@ -4,12 +4,13 @@ using static Kr9.Bake.Backdrops.Paint.Tone;
 
 namespace Kr9.Bake.Backdrops;
 
-/// <summary>What the old-screen modes lay over the whole view. All of it wraps from bottom to top.</summary>
+/// <summary>What the old-screen modes and the end of a level lay over the whole view. All of it wraps from bottom to top.</summary>
 internal sealed class OverlaySheet : Recipe
 {
     /// <summary>Four pixels a line at 720p, six at 1080p.</summary>
     private const int kLines = 180;
     private const int kRows = 1080;
+    private const int kStreakColumns = 640;
 
     public override string Name => "overlays";
 
@@ -21,6 +22,7 @@ internal sealed class OverlaySheet : Recipe
         sheet.AddAlone("overlay_cells", Bitmap(1920, kRows, Cells), view);
         sheet.AddAlone("overlay_tube", Bitmap(256, kRows, Tube), view);
         sheet.AddAlone("overlay_static", Bitmap(640, kRows / 2, Static), view);
+        sheet.AddAlone("overlay_streaks", Bitmap(kStreakColumns, kRows / 2, Streaks), view);
         sheet.Save(aContent);
     }
 
@@ -50,6 +52,16 @@ internal sealed class OverlaySheet : Recipe
     {
         var side = 0.5f * Ease(0.3f, 0.56f, MathF.Abs(aPlace.X - 0.5f));
         return new Vector4(Vector3.Zero, 1 - (1 - side) * (1 - 0.4f * Line(aPlace.Y, kLines)));
+    }
+
+    /// <summary>Stars drawn out by speed: a bright head with a tail above it, in about one column of eight.</summary>
+    private static Vector4 Streaks(Vector2 aPlace)
+    {
+        var column = (int)(aPlace.X * kStreakColumns);
+        var nearness = Noise.Chance(column, 0, 5);
+        var behindHead = (1 + Noise.Chance(column, 0, 6) - aPlace.Y) % 1 / (0.03f + 0.16f * nearness);
+        var tail = Noise.Chance(column, 0, 4) < 0.125f ? MathF.Max(1 - behindHead, 0) : 0;
+        return new Vector4(Vector3.One, tail * tail * (0.2f + 0.5f * nearness));
     }
 
     private static Vector4 Static(Vector2 aPlace)

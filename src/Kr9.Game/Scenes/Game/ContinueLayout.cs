@@ -21,9 +21,10 @@ internal static class ContinueLayout
         offer.myInvaderRightImage = Slot(dialog, "Right alien", 430, 140, 230);
 
         var purse = dialog.Child("Purse").At(0, -35).Row();
+        purse.Child("Name").Sized(260, 64).Localised("TEXT_COINS", 40, aAlign: Align.Right).Inked(aSkin, aSkin.Accent);
         offer.myCoinsImage = Slot(purse, "Coin", 0, 0, 64);
         offer.myNumberOfCoinsText = purse.Child("Balance").Sized(260, 64).Text("", 52, aAlign: Align.Left).Inked(aSkin, Theme.Gold);
-        var store = purse.Child("Store").Sized(96, 96);
+        var store = dialog.Child("Store").At(430, -35).Sized(96, 96);
         offer._storeInnerImage = store.Add(new Image());
         offer._storeFrameImage = store.Pressable(offer.OnStorePress).Child("Frame").Filling().Add(new Image());
         offer._storeIconImage = Slot(store, "Icon", 0, 0, 64);

@@ -17,7 +17,7 @@ internal static class GameScene
         aScene.Camera.Object.Add(new MainCamera());
         Root(new FrameRateSampler());
         Root(new game_debug());
-        BuildBackdrop();
+        BuildBackdrop(skin);
 
         var controls = ControlsLayout.Build(canvas);
         controls.myPlayer = cast.Ship();
@@ -40,20 +40,27 @@ internal static class GameScene
 
     private static T Root<T>(T aComponent) where T : Component => new SceneObject(typeof(T).Name).Add(aComponent);
 
-    private static void BuildBackdrop()
+    private static void BuildBackdrop(Skin aSkin)
     {
-        var picture = new SceneObject("Background picture");
-        picture.Add(new ScaleSpriteToFit());
         Root(new Background
         {
             myScrollMaterial = new Material(Blend.Opaque),
             myCellophaneMaterial = new Material(Blend.Alpha),
-            myImage = picture.Add(new SpriteRenderer
-            {
-                Sprite = new Sprite(Assets.Texture("Backgrounds/Special/black.webp"), Vector2.One),
-                SortingOrder = Depth.kBackground,
-            }),
+            myImage = Sheet("Background picture", Depth.kBackground, Colour.Black),
         });
         Root(new Fog()).Object.Add(new SpriteRenderer { Sprite = Assets.Sheet("backdrop")["fog"], SortingOrder = Depth.kFog });
+        if (aSkin.Daylight is { } daylight)
+        {
+            Sheet("Daylight", Depth.kFog, daylight).Material = new Material(Blend.Additive);
+        }
+    }
+
+    /// <summary>Plain colour over the whole view.</summary>
+    private static SpriteRenderer Sheet(string aName, int aDepth, Colour aColour)
+    {
+        var sheet = new SceneObject(aName);
+        var white = new Texture("white", 1, 1, [new Texel(255, 255, 255, 255)]);
+        sheet.Add(new ScaleSpriteToFit());
+        return sheet.Add(new SpriteRenderer { Sprite = new Sprite(white, Vector2.One), SortingOrder = aDepth, Colour = aColour });
     }
 }

@@ -26,6 +26,9 @@ internal sealed record Skin(string Name, string Sheet)
     /// <summary>What lettering is edged with, and the playfield is dimmed with.</summary>
     public Colour Shadow { get; init; } = Colour.Black;
 
+    /// <summary>Light added to the background. Backgrounds are dimmed for the sake of bright sprites, which turns paper grey.</summary>
+    public Colour? Daylight { get; init; }
+
     public Overlay? Overlay { get; init; }
 
     public SpriteSheet Art => Assets.Sheet(Sheet);
