@@ -25,8 +25,10 @@ internal sealed class ContentFolder(string aRoot)
     /// <summary>Writes a picture as WebP if the name asks for it, else as PNG.</summary>
     public void WritePicture(string aName, SKBitmap aPicture, int aQuality = 100)
     {
-        var format = aName.EndsWith(".webp", StringComparison.Ordinal) ? SKEncodedImageFormat.Webp : SKEncodedImageFormat.Png;
-        using var data = aPicture.Encode(format, aQuality);
-        File.WriteAllBytes(PathOf(aName), data.ToArray());
+        using var texels = aPicture.PeekPixels();
+        using var data = aName.EndsWith(".webp", StringComparison.Ordinal)
+            ? aPicture.Encode(SKEncodedImageFormat.Webp, aQuality)
+            : texels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9));
+        File.WriteAllBytes(PathOf(aName), data!.ToArray());
     }
 }

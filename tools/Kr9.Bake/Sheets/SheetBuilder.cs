@@ -84,9 +84,18 @@ internal sealed class SheetBuilder(string aName)
         {
             for (var x = -rim; x < width + rim; x++)
             {
-                aPage[(aAt.Y + y) * aPageSize.Width + aAt.X + x] = source[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)];
+                aPage[(aAt.Y + y) * aPageSize.Width + aAt.X + x] =
+                    Coarsened(source[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)]);
             }
         }
+    }
+
+    /// <summary>Drops the bits that the eye misses or a texel's alpha hides. They are noise, which PNG cannot compress.</summary>
+    private static SKColor Coarsened(SKColor aTexel)
+    {
+        var step = aTexel.Alpha switch { < 24 => 51, < 64 => 15, < 160 => 5, _ => 3 };
+        byte Round(byte aChannel) => (byte)((aChannel + step / 2) / step * step);
+        return new SKColor(Round(aTexel.Red), Round(aTexel.Green), Round(aTexel.Blue), aTexel.Alpha);
     }
 
     /// <summary>Gives each clear texel the colour of its most solid neighbour; filtering would else draw dark fringes.</summary>
