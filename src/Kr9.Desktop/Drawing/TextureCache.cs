@@ -14,6 +14,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
     private readonly Dictionary<(Texture Source, bool IsPremultiplied), Resident> myResidents = [];
     private long myFrame;
 
+    static TextureCache() => NativeHeap.GiveBackLargeBlocks();
+
     public int Count => myResidents.Count;
 
     public SDL_Texture* Find(Texture aSource, bool aIsPremultiplied)
@@ -34,9 +36,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
         return resident.Handle;
     }
 
-    public void EndFrame() => Release(aDrawnBefore: ++myFrame - kIdleFramesBeforeRelease);
+    /// <summary>Releases one texture at most: a whole scene's fall due together, and would cost a frame.</summary>
+    public void EndFrame() => ReleaseOne(aDrawnBefore: ++myFrame - kIdleFramesBeforeRelease);
 
-    public void Clear() => Release(aDrawnBefore: long.MaxValue);
+    public void Clear()
+    {
+        while (myResidents.Count > 0)
+        {
+            ReleaseOne(aDrawnBefore: long.MaxValue);
+        }
+    }
 
     public void Dispose() => Clear();
 
@@ -97,7 +106,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
         aSource.PendingUpload = Rectangle.Empty;
     }
 
-    private void Release(long aDrawnBefore)
+    private void ReleaseOne(long aDrawnBefore)
     {
         foreach (var (key, resident) in myResidents)
         {
@@ -105,6 +114,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* aRenderer) : IDisposable
             {
                 SDL_DestroyTexture(resident.Handle);
                 myResidents.Remove(key);
+                return;
             }
         }
     }

@@ -35,7 +35,6 @@ internal static class Chrome
         Well(28, 8).AddTo(aSheet, "slider_track", 12);
         Flat().AddTo(aSheet, "plate", 28);
         Rim().AddTo(aSheet, "rim", 28);
-        FocusFrame().AddTo(aSheet, "focus", 48);
         SliderFill().AddTo(aSheet, "slider_fill", 12);
         SliderKnob().AddTo(aSheet, "slider_knob");
         Meter(6).AddTo(aSheet, "meter_6");
@@ -93,7 +92,7 @@ internal static class Chrome
     }
 
     /// <summary>Its line runs 16 units inside the sprite's edge; the rest is its glow.</summary>
-    private static Easel FocusFrame()
+    public static Easel FocusFrame()
     {
         var easel = new Easel(128, 128);
         var outline = Polygon(Plate(easel.Within(16), 24));

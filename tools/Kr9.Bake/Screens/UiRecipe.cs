@@ -25,6 +25,11 @@ internal sealed class UiRecipe : Recipe
         CopyCast(retro, sheet);
         sheet.Save(aContent);
 
+        // The pause screen needs only this, and would stall while the whole sheet was decoded.
+        var focus = new SheetBuilder("focus");
+        Chrome.FocusFrame().AddTo(focus, "frame", 48);
+        focus.Save(aContent);
+
         aContent.WritePicture("icons/window.png", Logo.Emblem(256).Picture);
         aContent.WritePicture("icons/icon_0.png", Logo.Silhouette(96).Picture);
         aContent.WritePicture("icons/icon_1.png", Logo.Emblem(192).Picture);

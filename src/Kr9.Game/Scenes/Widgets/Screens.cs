@@ -48,7 +48,7 @@ public static class Screens
             };
             aScreen.Add(new FocusGrid(aRows));
             aScreen.Child("Focus").With(
-                new Image { Sprite = Theme.Art["focus"], InsetPixels = kFocusInsetPixels, Overhang = kFocusHalo },
+                new Image { Sprite = Assets.Sheet("focus")["frame"], InsetPixels = kFocusInsetPixels, Overhang = kFocusHalo },
                 new Outline { Width = 1 },
                 hilight);
             return hilight;
