@@ -54,7 +54,7 @@ public sealed unsafe partial class DrawListRenderer : IDisposable
         myTextures.EndFrame();
     }
 
-    /// <summary>After the graphics card has been reset, everything goes up again as it is drawn.</summary>
+    /// <summary>Empties the graphics card. Whatever is drawn next goes up anew.</summary>
     public void ForgetTextures()
     {
         ReleaseTarget();

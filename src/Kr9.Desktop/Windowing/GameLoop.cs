@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Kr9.Desktop.Windowing;
 
 /// <summary>Runs a stage in a window: devices, step, picture, sixty times a second; and next to nothing in the background.</summary>
-public sealed unsafe class GameLoop : IDisposable
+public sealed unsafe partial class GameLoop : IDisposable
 {
     private const double kSecondsPerDoze = 0.05;
 
@@ -15,7 +15,6 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly GameWindow myWindow;
     private readonly InputDevices myDevices;
     private FramePacer? myPacer;
-    private DrawList? myPicture;
     private ContentException? myMissingContent;
     private double myLastStep = Now;
     private DateTime myLeftAt;
@@ -132,42 +131,5 @@ public sealed unsafe class GameLoop : IDisposable
             myStage.Resume(Math.Max(0, (myWindow.UtcNow - myLeftAt).TotalSeconds));
             myLastStep = Now - Clock.kPhysicsStep;
         }
-    }
-
-    private void PlayFrame()
-    {
-        var (now, scene) = (Now, Scene.Index);
-        myDevices.Sample();
-        myStage.Step((float)(now - myLastStep));
-        myLastStep = now;
-        if (scene != Scene.Index)
-        {
-            Log.Info($"Loaded scene {Scene.Index}.");
-        }
-
-        myPicture = myStage.Draw();
-        if (myMissingContent is not null)
-        {
-            throw myMissingContent;
-        }
-
-        Show(myPicture, myStage.View.Viewport);
-    }
-
-    /// <summary>The game lays nothing out while it is away, so its last picture is fitted into whatever the window has become.</summary>
-    private void Repaint()
-    {
-        if (myPicture is not null)
-        {
-            var room = myWindow.WindowSize / myPicture.Size;
-            Show(myPicture, Rect.Around(myWindow.WindowSize / 2, myPicture.Size * MathF.Min(room.X, room.Y)));
-        }
-    }
-
-    private void Show(DrawList aPicture, Rect aViewport)
-    {
-        myWindow.Renderer.Render(aPicture, aViewport, aIsFiltered: myStage.QualityLevel > 0);
-        myWindow.Present();
-        myNeedsRepaint = false;
     }
 }
