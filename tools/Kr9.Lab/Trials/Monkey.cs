@@ -12,6 +12,7 @@ public sealed partial class Monkey
     private readonly Random myRandom;
     private readonly CoinAudit myAudit;
     private readonly PlayWatch myWatch;
+    private readonly OddityWatch myOddities;
     private readonly int myLastFrame;
     private readonly Queue<string> myLatestDeeds = new();
     private (string Look, int Since) mySituation = ("", 0);
@@ -21,7 +22,7 @@ public sealed partial class Monkey
     private Monkey(Rig aGame, Random aRandom, int aFrames)
     {
         (myGame, myRandom, myLastFrame) = (aGame, aRandom, aFrames);
-        (myAudit, myWatch) = (new CoinAudit(aGame), new PlayWatch(aGame));
+        (myAudit, myWatch, myOddities) = (new CoinAudit(aGame), new PlayWatch(aGame), new OddityWatch(aGame));
         aGame.Stepped += Check;
     }
 
@@ -68,6 +69,7 @@ public sealed partial class Monkey
     {
         myAudit.Check();
         myWatch.Check(aCountsPauses: false);
+        myOddities.Check();
         myGames += myGame.CurrentScene == Loader.GameScene.GAME && myScene != Loader.GameScene.GAME ? 1 : 0;
         myScene = myGame.CurrentScene;
 

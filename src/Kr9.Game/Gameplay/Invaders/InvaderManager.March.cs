@@ -23,6 +23,8 @@ public sealed partial class InvaderManager
     /// <summary>The top left slot.</summary>
     public Vector2 myMoveInvadersBasePosition { get; private set; }
 
+    private bool HasLanded => getLowestInvaderYPos() < Playfield.Ship.GetStartYPos() - 0.1f;
+
     public void RaiseInvaders(int aNumberOfRowsToRaise)
     {
         var start = myRaiseInvadersStartPosition = myMoveInvadersBasePosition;
@@ -98,7 +100,7 @@ public sealed partial class InvaderManager
         myInvaderList[myNumInvaders - 1 - myTest].myOrder = 1;
         myTest = (myTest + 1) % kFullFormation;
 
-        if (getLowestInvaderYPos() < Playfield.Ship.GetStartYPos() - 0.1f)
+        if (HasLanded)
         {
             Playfield.Ship.Hit();
         }
@@ -149,7 +151,9 @@ public sealed partial class InvaderManager
     private void StepDown(float aFreeze)
     {
         myDropWait = aFreeze;
-        myMoveInvadersBasePosition += new Vector2(0, alien_step_down);
+
+        // Past a shielded ship it would sink out of sight and reach, and take every later life from down there.
+        myMoveInvadersBasePosition += new Vector2(0, HasLanded ? 0 : alien_step_down);
         foreach (var invader in myInvaderList)
         {
             (invader.myFormationDropTime, invader.myFormationDropTimeTarget) = (0, aFreeze);
