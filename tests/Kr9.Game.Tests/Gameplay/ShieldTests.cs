@@ -1,0 +1,106 @@
+using static Kr9.Game.Data.GameData;
+using static Kr9.Game.Gameplay.Player.PlayerFireType;
+using static Kr9.Game.Tests.Gameplay.Arena;
+using static Kr9.Game.Tests.Gameplay.Play;
+
+namespace Kr9.Game.Tests.Gameplay;
+
+public sealed class ShieldTests
+{
+    private static List<Shield> Shields => ShieldManager.instance!.myShieldList;
+
+#pragma warning disable format
+    [Theory]
+    [InlineData(VISUAL_MODE.RETRO,  110, TYPE_CLASSIC)]
+    [InlineData(VISUAL_MODE.TECH,   600, TYPE_ARCADE_STANDARD)]
+    [InlineData(VISUAL_MODE.DOODLE, 200, TYPE_ARCADE_RAPID)]
+    [InlineData(VISUAL_MODE.LCD,    200, TYPE_ARCADE_STANDARD)]
+#pragma warning restore format
+    public void OneSpotAbsorbsAFewShotsFromEitherSide(VISUAL_MODE aSkin, float aShotSpeed, Player.PlayerFireType aWeapon)
+    {
+        using var game = Parade(aSetup: Play.Desktop with { Skin = aSkin }).Kill(Formation.myInvaderList);
+        foreach (var offset in new[] { -0.5f, 0, 0.35f })
+        {
+            Assert.InRange(Absorbed(() => game.DropShot(Shields[0].myPos + new Vector2(offset, 0.8f), aShotSpeed)), 3, 5);
+            Assert.InRange(Absorbed(() => Fire(Shields[1].myPos + new Vector2(offset, -0.8f))), 2, 4);
+        }
+
+        Actor Fire(Vector2 aFrom)
+        {
+            game.Do(Gun.ResetBullets).Shoot(aWeapon, aFrom);
+            return Bullets[0];
+        }
+
+        int Absorbed(Func<Actor> aLaunch) => Enumerable.Range(0, 20).First(_ =>
+        {
+            var shot = aLaunch();
+            game.Until(() => shot.isFree() || MathF.Abs(shot.GetPos().Y + 2.05f) > 1);
+            return !shot.isFree();
+        });
+    }
+
+    [Fact]
+    public void TheBrushIsStrongestDownItsMiddleAndHasCutCorners()
+    {
+        using var game = Parade();
+        var (shield, texture) = (Shields[0], Shields[0].myCloneTexture);
+        foreach (ref var texel in texture.ReadTexels().AsSpan())
+        {
+            texel = new Texel(10, 20, 30, 255);
+        }
+
+        // A box over the texels 71 to 78 and 46 to 53, which removes 28 of them a time: 4 a row, but 3 in each of the three cut rows.
+        var brush = new SceneObject("Brush") { Position = shield.myPos + new Vector2(0.005f) };
+        brush.Add(new BoxCollider { Size = new Vector2(0.04f, 0.08f) });
+        var eraser = brush.Add(new ShieldEraser { BoxCollisionSizeMultiplier = 2, AlphaToErase = 30 });
+        Assert.False(eraser.Hit(shield.Object));
+        Assert.Equal(
+            ["4444444444", "4442101444", "4432101234", "4432101234", "4432101234", "4432101234", "4432101234", "4442101444", "4442101444", "4444444444"],
+            Enumerable.Range(0, 10).Select(y => string.Concat(Enumerable.Range(70, 10).Select(x => (texture[x, 54 - y].A + 32) / 64))));
+        Assert.Equal(new Texel(10, 20, 30, 0), texture[75, 50]);
+
+        Assert.True(eraser.Hit(shield.Object));
+        brush.Position += Vector2.UnitX;
+        Assert.False(eraser.Hit(shield.Object));
+    }
+
+    [Fact]
+    public void LasersAndInvadersEatTheirWayThroughAndTheNextLevelMendsAll()
+    {
+        using var game = Parade();
+        Assert.Equal([1.5, 3.5, 5.5, 7.5], Shields.Select(shield => Math.Round((shield.myPos.X + kEdge) / (2 * kEdge) * 9, 2)));
+        var whole = Solidity(Shields[0]);
+        InvaderAt(0, 4).myPos = InvaderAt(0, 4).myTargetPos = Shields[0].myPos;
+        game.Shoot(TYPE_ARCADE_SUPER, Shields[3].myPos - Vector2.UnitY).Wait(seconds: 0.4);
+        Assert.Single(Bullets);
+        Assert.True(InvaderAt(0, 4).isAlive());
+        Assert.Equal([true, false, false, true], Shields.Select(shield => Solidity(shield) < whole - 800));
+
+        game.Do(Formation.Enable).Hurry(rig => rig.SkipToLevel(1)).Step();
+        Assert.Equal([whole, whole, whole, whole], Shields.Select(Solidity));
+    }
+
+    [Fact]
+    public void DamagedShieldsTakeTurnsAtOneUploadAFrame()
+    {
+        using var game = Parade();
+        foreach (var (column, shield) in Shields.Index())
+        {
+            InvaderAt(column, 4).myPos = InvaderAt(column, 4).myTargetPos = shield.myPos;
+        }
+
+        game.Step();
+        var uploaded = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Shields.ForEach(shield => shield.myCloneTexture.PendingUpload = default);
+            game.Step();
+            uploaded.Add(Assert.Single(Shields, shield => !shield.myCloneTexture.PendingUpload.IsEmpty).myIndex);
+        }
+
+        Assert.Equal([0, 1, 2, 3], uploaded.Order());
+    }
+
+    /// <summary>What is left of a shield, in opaque texels.</summary>
+    private static int Solidity(Shield aShield) => aShield.myCloneTexture.ReadTexels().Sum(texel => texel.A) / byte.MaxValue;
+}
