@@ -3,6 +3,10 @@ namespace Kr9.Game.Core;
 // A press belongs to the first caller that asks for it, so ask only when you would act on it.
 public sealed partial class AppManager
 {
+    private static readonly Key[] s_keysOfA = [Key.PadA, Key.Space, Key.Enter];
+    private static readonly Key[] s_keysOfB = [Key.PadB, Key.Escape];
+    private static readonly Key[] s_keysOfPause = [Key.PadStart, Key.Menu, Key.P, Key.Escape];
+
     private static float PadX => Input.Axis("DPadHorizontal");
     private static float PadY => Input.Axis("DPadVertical");
     private static float StickX => Input.Axis("AndroidHorizontal");
@@ -20,14 +24,14 @@ public sealed partial class AppManager
 
     public static bool getInputButtonAHeld() => Input.IsHeld(Key.PadA) || Input.IsHeld(Key.Space) || Input.IsHeld(Key.Enter);
 
-    public static bool getInputButtonA() => TakeAny(Key.PadA, Key.Space, Key.Enter);
+    public static bool getInputButtonA() => TakeAny(s_keysOfA);
 
-    public static bool getInputButtonB() => TakeAny(Key.PadB, Key.Escape);
+    public static bool getInputButtonB() => TakeAny(s_keysOfB);
 
-    public static bool getInputButtonPause() => TakeAny(Key.PadStart, Key.Menu, Key.P, Key.Escape);
+    public static bool getInputButtonPause() => TakeAny(s_keysOfPause);
 
     /// <summary>Takes them all: two keys of one meaning that go down together are one press.</summary>
-    private static bool TakeAny(params ReadOnlySpan<Key> aKeys)
+    private static bool TakeAny(Key[] aKeys)
     {
         var isPressed = false;
         foreach (var key in aKeys)

@@ -154,20 +154,23 @@ public sealed class LevelFlowTests
     [Fact]
     public void SteadyPlayAllocatesOnlyWhenATextChanges()
     {
-        using var game = Start().EngageAutopilot().Wait(seconds: 12);
-        var (texts, quietFrames, bytes) = (game.Texts, 0, 0L);
-        for (var frame = 0; frame < 900; frame++)
+        using var game = Start().EngageAutopilot().Wait(seconds: 8);
+        var (news, quietFrames, bytes) = (News(), 0, 0L);
+        for (var frame = 0; frame < 1200; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (texts.SequenceEqual(texts = game.Texts))
+            if (news == (news = News()))
             {
                 (quietFrames, bytes) = (quietFrames + 1, bytes + allocated);
             }
         }
 
-        Assert.InRange(quietFrames, 700, 895);
+        Assert.InRange(quietFrames, 1000, 1180);
         Assert.Equal(0, bytes);
+
+        // A sound's first playing counts too: the rig's recorder then works out its name.
+        (string Texts, int Clips) News() => (string.Join('|', game.Texts), game.Sounds.Played.Distinct().Count());
     }
 }
