@@ -14,7 +14,7 @@ return CommandLine.Run(args, options =>
     var edition = EditionFile.Load(options.Edition, contentFolder);
 
     LogFile.Open(options.DataFolder);
-    var settings = edition.Services with { Backend = edition.Services.Backend.WithEnvironment() };
+    var settings = edition.Services with { Backend = edition.Services.Backend.WithEnvironment(), IconFolder = Path.Combine(contentFolder, "icons") };
     using var services = GameServices.Open(options.DataFolder, settings, TimeProvider.System, Clock.Delay);
 
     using var window = new GameWindow(options.Size, options.IsFullScreen);

@@ -56,8 +56,8 @@ public sealed class GameServices : IDisposable
 
     public IGamesService Games => field ??= new LocalGames(Folder.PathOf(LocalGames.kFileName), () => Screens, Clock, myDelay);
 
-    public INotifications Notifications =>
-        myNotifications ??= new DesktopNotifications(Folder.PathOf(DesktopNotifications.kFileName), NotifySend.Show, Clock, myDelay);
+    public INotifications Notifications => myNotifications ??=
+        new DesktopNotifications(Folder.PathOf(DesktopNotifications.kFileName), new NotifySend(Settings.IconFolder).Show, Clock, myDelay);
 
     private WebLine Web => myWeb ??= new WebLine();
 

@@ -11,6 +11,9 @@ public sealed record ServiceSettings
     /// <summary>The https address of the remote settings; empty for the file in the data folder.</summary>
     public string RemoteConfigUrl { get; init; } = "";
 
+    /// <summary>Where the pictures lie that notifications name. The program sets it, not the edition file.</summary>
+    public string IconFolder { get; init; } = "";
+
     public StoreSettings Store { get; init; } = new();
 
     public AdSettings Ads { get; init; } = new();

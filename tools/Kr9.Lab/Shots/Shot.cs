@@ -3,7 +3,16 @@ namespace Kr9.Lab.Shots;
 /// <summary>One screenshot.</summary>
 /// <param name="Pose">Takes a game that has just been launched to the moment that is pictured.</param>
 /// <param name="Needs">What the picture needs of the setup, such as coins or an edition with a store.</param>
-public sealed record Shot(string Name, Action<Rig> Pose, Func<Setup, Setup>? Needs = null);
+public sealed record Shot(string Name, Action<Rig> Pose, Func<Setup, Setup>? Needs = null)
+{
+    /// <summary>Launches a game, poses it, and lends it out for a look.</summary>
+    public void Stage(Setup aFrom, Action<Rig> aLook)
+    {
+        using var game = Rig.Launch(Needs?.Invoke(aFrom) ?? aFrom);
+        Pose(game);
+        aLook(game);
+    }
+}
 
 /// <summary>What the pictures on an area's contact sheets differ in.</summary>
 public enum Variety { Skins, Languages }

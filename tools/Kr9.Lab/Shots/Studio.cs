@@ -18,7 +18,7 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
     {
         foreach (var (name, _, shot) in Catalogue())
         {
-            Write(name, path => Pose(shot, aSetup, game => game.Screenshot(path)));
+            Write(name, path => shot.Stage(aSetup, game => game.Screenshot(path)));
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
             {
                 foreach (var (caption, setup) in Variants(variety))
                 {
-                    Pose(shot, setup, game => AddAndFree(sheet, caption, game.Capture()));
+                    shot.Stage(setup, game => AddAndFree(sheet, caption, game.Capture()));
                 }
             });
         }
@@ -44,13 +44,6 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
                 WriteSheet(name, sheet => files.ForEach(file => AddAndFree(sheet, file.Name, SKBitmap.Decode(file.FullName))));
             }
         }
-    }
-
-    private static void Pose(Shot aShot, Setup aFrom, Action<Rig> aTake)
-    {
-        using var game = Rig.Launch(aShot.Needs?.Invoke(aFrom) ?? aFrom);
-        aShot.Pose(game);
-        aTake(game);
     }
 
     private static void AddAndFree(ContactSheet aSheet, string aCaption, SKBitmap aPicture)

@@ -3,6 +3,9 @@ namespace Kr9.Game.Gameplay;
 /// <summary>Score, high score, countdown and spare lives. A number's text is rebuilt only when the number changes.</summary>
 public sealed partial class Hud : Component
 {
+    /// <summary>Of the line across the top, in canvas units.</summary>
+    public const float kBarHeight = 72;
+
     private const int kRewrite = -1;
     private const float kLivesPulseSpeed = 0.4f;
     private const float kGameOverShade = 0.5f;

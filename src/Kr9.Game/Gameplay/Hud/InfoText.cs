@@ -75,10 +75,10 @@ public sealed class InfoText : Component
         }
     }
 
-    /// <summary>Keeps the whole text on the canvas.</summary>
+    /// <summary>Keeps the whole text on the canvas, and clear of the score.</summary>
     private void Place()
     {
         var room = Vector2.Max((Hud.s_instance.GetCanvasReferenceSize() - myText.PreferredSize * Object.LocalScale) / 2, Vector2.Zero);
-        Object.LocalPosition = Vector2.Clamp(myPos, -room, room);
+        Object.LocalPosition = Vector2.Clamp(myPos, -room, room with { Y = room.Y - Hud.kBarHeight });
     }
 }

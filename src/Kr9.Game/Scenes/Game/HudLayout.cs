@@ -5,7 +5,6 @@ namespace Kr9.Game.Scenes.Game;
 /// <summary>One line across the top, above the saucer's lane, and the texts that come and go over the playfield.</summary>
 internal static class HudLayout
 {
-    private const float kBarHeight = 72;
     private const float kMargin = 24;
     private const float kTextSize = 38;
 
@@ -13,11 +12,11 @@ internal static class HudLayout
     {
         var hud = aCanvas.Child("Hud").Filling();
         var shade = hud.Child("Game over shade").Filling().Inactive().Stretched(null);
-        var bar = hud.Line("Bar", kBarHeight / 2 + 2, kBarHeight, kMargin);
+        var bar = hud.Line("Bar", Hud.kBarHeight / 2 + 2, Hud.kBarHeight, kMargin);
         var score = Readout(bar, aSkin, "Score", 0, 0.33f, Colour.White);
         var best = Readout(bar, aSkin, "Hi", 0.35f, 0.63f, Theme.Gold);
         var timer = Readout(bar, aSkin, "Timer", 0.65f, 0.83f, Theme.Red);
-        var pause = bar.Child("Pause").Docked(1, 0.5f).Sized(kBarHeight, kBarHeight).With(new Button(aGame.OnPausePressed));
+        var pause = bar.Child("Pause").Docked(1, 0.5f).Sized(Hud.kBarHeight, Hud.kBarHeight).With(new Button(aGame.OnPausePressed));
 
         hud.Add(new Hud
         {
@@ -30,7 +29,7 @@ internal static class HudLayout
             TimerNameText = timer.Name,
             TimerNumberText = timer.Number,
             myLivesShipImage = bar.Child("Life").Anchored(1, 0.5f).At(-190, 0).Sized(60, 50).Add(new Image { KeepsAspect = true }),
-            myLivesText = bar.Child("Lives").Anchored(1, 0.5f).At(-122, 0).Sized(64, kBarHeight).Text("", kTextSize)
+            myLivesText = bar.Child("Lives").Anchored(1, 0.5f).At(-122, 0).Sized(64, Hud.kBarHeight).Text("", kTextSize)
                 .Inked(aSkin, Colour.White, Gradient.UseType.HUD),
             myPauseButton = pause,
             myPauseImage = pause.Child("Icon").Filling(6, 6).Add(new Image()),

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Kr9.Desktop.Content;
+using Kr9.Game.Tests.Gameplay;
+using static Kr9.Game.Data.GameData;
+
+namespace Kr9.Game.Tests.Content;
+
+/// <summary>What every skin's drawings must have in common with the code that plays with them.</summary>
+public sealed class SkinTests
+{
+    public static TheoryData<VISUAL_MODE> Skins => [.. Setup.Skins];
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void EveryClipShowsSomethingAndOnlyExplosionsEnd(VISUAL_MODE aSkin)
+    {
+        using var game = Play.Start(aSetup: Play.Desktop with { Skin = aSkin });
+        var (set, drawings) = (GameGraphicsData.s_instance, new Drawings());
+        var picture = game.Build(() => new SceneObject("Easel").Add(new SpriteRenderer()));
+        var animator = game.Build(() => picture.Object.Add(new Animator()));
+
+        Assert.All(PropertiesOf<Sprite>(set), sprite => Assert.Contains(drawings.Texels(sprite), texel => texel.Alpha > 0));
+        Assert.All(PropertiesOf<AnimationController>(set).Except([set.myEndOfLevelAnimationController]).SelectMany(clips => clips), clip =>
+        {
+            clip.State.Pose(animator, 0.3f);
+            Assert.Contains(drawings.Texels(picture.Sprite!), texel => texel.Alpha > 0);
+            Assert.NotEqual(clip.Trigger.StartsWith("exp", StringComparison.OrdinalIgnoreCase) || clip.Trigger.StartsWith("Hit"), clip.State.Loops);
+        });
+        Assert.Equal(Invader.AnimStates, Invader.AnimTypes.Select(trigger => set.myInvaderAnimationController.StateFor(trigger)!.Hash));
+    }
+
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void HitShapesFitTheirDrawings(VISUAL_MODE aSkin)
+    {
+        using var game = Play.Start(aSetup: Play.Desktop with { Skin = aSkin }).UntilMarch();
+        var (set, drawings, invader) = (GameGraphicsData.s_instance, new Drawings(), game.All<Invader>()[0]);
+        var picture = invader.Object.Require<SpriteRenderer>();
+        PolygonCollider[] shapes = [invader._collisionType1, invader._collisionType2, invader._collisionType3, invader._collisionType4];
+
+        RequireFit(new[] { Play.Ship._retroCollision, Play.Ship._techCollisionCollision }.Single(hull => hull.Object.IsActiveInScene), set.myPlayerMidSprite);
+        for (var variant = 0; variant < shapes.Length; variant++)
+        {
+            set.myInvaderAnimationController.StateFor(Invader.AnimTypes[variant])!.Pose(invader.Object.Require<Animator>(), 0);
+            RequireFit(shapes[variant], picture.Sprite!);
+        }
+
+        void RequireFit(PolygonCollider aShape, Sprite aSprite)
+        {
+            var corners = aShape.Corners.ToArray();
+            var solid = drawings.Texels(aSprite).Where(texel => texel.Alpha > 127).Select(texel => texel.Place).ToList();
+            var covered = solid.Count(place => Encloses(corners, place)) / (float)solid.Count;
+            var overhang = corners.Max(corner => solid.Min(place => Vector2.Distance(corner, place)));
+            Assert.True(covered > 0.7f && overhang < 0.1f, $"{aSprite.Name}: {covered:P0} can be hit, and thin air up to {overhang:F2} away");
+        }
+    }
+
+    [Fact]
+    public void TheBackgroundsThatTheSkinsNameAreThereAndDecode()
+    {
+        using var game = BareStage.Launch();
+        var tables = GameData.s_instance;
+
+        var named = Setup.Skins.SelectMany(skin => tables.GetInvaderBackgroundForVisualMode(skin).Concat(tables.GetBonusBackgroundForVisualMode(skin)));
+
+        Assert.All(named.Select(entry => entry.myName).Distinct(), name => Assert.Contains(Assets.Texture($"{name}.webp").ReadTexels(), texel => texel.A > 0));
+    }
+
+    [Fact]
+    public void TheContentStaysUnderThirtyMegabytes() => Assert.InRange(
+        new DirectoryInfo(FolderContentStore.InstalledFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 1, 30_000_000);
+
+    private static IEnumerable<T> PropertiesOf<T>(GameGraphicsData aSet) =>
+        typeof(GameGraphicsData).GetProperties().Select(property => property.GetValue(aSet)).OfType<T>();
+
+    private static bool Encloses(Vector2[] aCorners, Vector2 aPoint) => aCorners.Zip([.. aCorners[1..], aCorners[0]]).Count(edge =>
+        (edge.First.Y > aPoint.Y) != (edge.Second.Y > aPoint.Y)
+        && aPoint.X < float.Lerp(edge.First.X, edge.Second.X, (aPoint.Y - edge.First.Y) / (edge.Second.Y - edge.First.Y))) % 2 == 1;
+
+    /// <summary>Decodes each page once.</summary>
+    private sealed class Drawings
+    {
+        private readonly Dictionary<Texture, Texel[]> myPages = [];
+
+        /// <summary>A sprite's texels, placed as they are in its object's space.</summary>
+        public IEnumerable<(Vector2 Place, byte Alpha)> Texels(Sprite aSprite)
+        {
+            var (texture, box) = (aSprite.Texture, aSprite.Texels);
+            var page = myPages[texture] = myPages.GetValueOrDefault(texture) ?? texture.ReadTexels();
+            return from y in Enumerable.Range((int)box.Min.Y, (int)box.Size.Y)
+                   from x in Enumerable.Range((int)box.Min.X, (int)box.Size.X)
+                   select ((new Vector2(x, y) - box.Centre) / box.Size * aSprite.Size * new Vector2(1, -1), page[y * texture.Width + x].A);
+        }
+    }
+}
