@@ -3,7 +3,8 @@ namespace OstrelEngine.Tests;
 public sealed class ContactTests : StageTest
 {
     /// <summary>A cup, 4 wide and 4 high, whose hollow is 2 wide and open at the top.</summary>
-    private static readonly Vector2[] s_cup = [new(-2, -2), new(-2, 2), new(-1, 2), new(-1, -1), new(1, -1), new(1, 2), new(2, 2), new(2, -2)];
+    private static readonly Vector2[] s_cup =
+        [new(-2, -2), new(-2, 2), new(-1, 2), new(-1, -1), new(1, -1), new(1, 2), new(2, 2), new(2, -2)];
 
 #pragma warning disable format
     [Theory]

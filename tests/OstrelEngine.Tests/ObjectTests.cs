@@ -24,7 +24,8 @@ public sealed class ObjectTests : StageTest
     {
         Load(() => { });
         var parent = new SceneObject("parent") { LocalScale = new Vector2(2) };
-        var template = new Template<Probe>(under => Spy("copy", "on", under).On("created", probe => Note($"{probe.Object}@{probe.Object.LocalPosition.X}")));
+        var template = new Template<Probe>(under =>
+            Spy("copy", "on", under).On("created", probe => Note($"{probe.Object}@{probe.Object.LocalPosition.X}")));
 
         template.Spawn(parent, new Vector2(6, 0));
         Assert.Equal("parent/copy@3 copy.on", Journal());

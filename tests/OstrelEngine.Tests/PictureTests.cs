@@ -34,11 +34,13 @@ public sealed class PictureTests : StageTest
         Step();
 
         var picture = Stage.Draw();
-        Assert.Equal(["sky:4", "square:8", "square:4", "hud:4", "fade:4"], picture.Batches.ToArray().Select(batch => $"{batch.Brush.Texture!.Name}:{batch.VertexCount}"));
+        Assert.Equal(["sky:4", "square:8", "square:4", "hud:4", "fade:4"],
+            picture.Batches.ToArray().Select(batch => $"{batch.Brush.Texture!.Name}:{batch.VertexCount}"));
         Assert.Equal(new Vector2(960 - 54, 0), Vector2.Round(picture.Vertices[1].Position));
         Assert.Equal(Vector2.Zero, picture.Vertices[1].Uv);
 
-        static SpriteRenderer Show(Sprite aSprite, int aOrder) => new SceneObject("").Add(new SpriteRenderer { Sprite = aSprite, SortingOrder = aOrder });
+        static SpriteRenderer Show(Sprite aSprite, int aOrder) =>
+            new SceneObject("").Add(new SpriteRenderer { Sprite = aSprite, SortingOrder = aOrder });
     }
 
     [Fact]

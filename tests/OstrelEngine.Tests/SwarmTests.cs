@@ -57,7 +57,8 @@ public sealed class SwarmTests : StageTest
         var flapping = new AnimationController { { "Fly", AnimationState.Flipbook("Flying", 1, aLoops: true, Square, NewSprite("other")) } };
         for (var i = 0; i < kCount; i++)
         {
-            var flier = new SceneObject("Flier") { LocalPosition = new Vector2(Dice.Between(-8, 8), Dice.Between(-5, 5)), LocalScale = new Vector2(0.3f) };
+            var place = new Vector2(Dice.Between(-8, 8), Dice.Between(-5, 5));
+            var flier = new SceneObject("Flier") { LocalPosition = place, LocalScale = new Vector2(0.3f) };
             flier.Add(new SpriteRenderer { SortingOrder = i % 7 });
             flier.Add(new Animator { Controller = flapping });
             flier.Add(new Body());

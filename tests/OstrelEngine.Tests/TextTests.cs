@@ -48,7 +48,8 @@ public sealed class TextTests : StageTest
         var corners = Stage.Draw().Vertices;
 
         // Each glyph's quad has a clear rim of one pixel.
-        Assert.Equal((8, new Vector2(aLeft - 1, 548), new Vector2(aLeft + 31, 532)), (corners.Length, corners[0].Position, corners[6].Position));
+        Assert.Equal((8, new Vector2(aLeft - 1, 548), new Vector2(aLeft + 31, 532)),
+            (corners.Length, corners[0].Position, corners[6].Position));
     }
 
     [Fact]

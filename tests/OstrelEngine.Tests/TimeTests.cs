@@ -48,7 +48,9 @@ public sealed class TimeTests : StageTest
         Journal();
 
         Step();
-        Assert.Equal("input await hero.first hero.physics hero.began(wall) hero.frame routine tween animator hero.late hero.destroyed load", Journal());
+        Assert.Equal(
+            "input await hero.first hero.physics hero.began(wall) hero.frame routine tween animator hero.late hero.destroyed load",
+            Journal());
 
         IEnumerator<Wait> Routine()
         {

@@ -16,14 +16,16 @@ internal static class Options
     public static Option<string> Edition()
     {
         var files = Directory.GetFiles(Path.Combine(FolderContentStore.InstalledFolder, "editions"), "*.json");
-        return Choice("--edition", "The edition.", [.. files.Select(file => Path.GetFileNameWithoutExtension(file)).Order()], Setup.kDefaultEdition);
+        var names = files.Select(file => Path.GetFileNameWithoutExtension(file)).Order().ToList();
+        return Choice("--edition", "The edition.", names, Setup.kDefaultEdition);
     }
 
     public static Option<int> Count(string aName, string aDescription, int aDefault) => new(aName)
     {
         Description = aDescription,
         DefaultValueFactory = _ => aDefault,
-        CustomParser = given => int.TryParse(given.Tokens[0].Value, out var count) && count > 0 ? count : Refuse<int>(given, aName, "a number above 0"),
+        CustomParser = given =>
+            int.TryParse(given.Tokens[0].Value, out var count) && count > 0 ? count : Refuse<int>(given, aName, "a number above 0"),
     };
 
     public static Option<Vector2> Size() => new("--size")
@@ -32,9 +34,10 @@ internal static class Options
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
         DefaultValueFactory = _ => new Setup().WindowSize,
-        CustomParser = given => given.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is > 0 and var x && Side(height) is > 0 and var y
-            ? new Vector2(x, y)
-            : Refuse<Vector2>(given, "--size", "a size such as 1280x720"),
+        CustomParser = given =>
+            given.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is > 0 and var x && Side(height) is > 0 and var y
+                ? new Vector2(x, y)
+                : Refuse<Vector2>(given, "--size", "a size such as 1280x720"),
     };
 
     /// <summary>One of a few values, by its name in any case.</summary>

@@ -14,7 +14,9 @@ public sealed class SoundFile(string aPath, float aDuration, string aFullPath) :
     {
         using var stream = File.OpenRead(aFullPath);
         var duration = IsVorbisFile(aFullPath) ? VorbisDuration(stream) : WaveDuration(stream);
-        return duration > 0 && float.IsFinite(duration) ? new SoundFile(aPath, duration, aFullPath) : throw new InvalidDataException("It holds no sound.");
+        return duration > 0 && float.IsFinite(duration)
+            ? new SoundFile(aPath, duration, aFullPath)
+            : throw new InvalidDataException("It holds no sound.");
     }
 
     private static bool IsVorbisFile(string aPath) => aPath.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase);

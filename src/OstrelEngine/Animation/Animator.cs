@@ -42,7 +42,8 @@ public sealed class Animator : Component
 
     /// <summary>Starts the trigger's state at the next advance, from any state, the same one included.</summary>
     public void SetTrigger(int aTrigger) =>
-        myTriggered = Controller?.StateFor(aTrigger) ?? throw new InvalidOperationException($"The animator of \"{Object}\" has no trigger {aTrigger}.");
+        myTriggered = Controller?.StateFor(aTrigger)
+            ?? throw new InvalidOperationException($"The animator of \"{Object}\" has no trigger {aTrigger}.");
 
     /// <summary>Whether the state is the current one and has played through.</summary>
     public bool HasFinished(int aState) => State?.Hash == aState && NormalisedTime >= 1;

@@ -18,7 +18,8 @@ internal static class Overlap
         {
             for (int j = 0, beforeJ = aOther.Length - 1; j < aOther.Length; beforeJ = j++)
             {
-                if (Straddles(aOne[beforeI], aOne[i], aOther[beforeJ], aOther[j]) && Straddles(aOther[beforeJ], aOther[j], aOne[beforeI], aOne[i]))
+                if (Straddles(aOne[beforeI], aOne[i], aOther[beforeJ], aOther[j])
+                    && Straddles(aOther[beforeJ], aOther[j], aOne[beforeI], aOne[i]))
                 {
                     return true;
                 }

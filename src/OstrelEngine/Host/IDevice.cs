@@ -1,6 +1,9 @@
 namespace OstrelEngine;
 
-public enum SystemLanguage { Other, English, French, German, Italian, Japanese, Korean, Spanish, Chinese, ChineseSimplified, ChineseTraditional }
+public enum SystemLanguage
+{
+    Other, English, French, German, Italian, Japanese, Korean, Spanish, Chinese, ChineseSimplified, ChineseTraditional,
+}
 
 /// <summary>The window, the calendar and the system around the game.</summary>
 public interface IDevice

@@ -10,7 +10,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Grey(float aLevel, float aAlpha = 1) => new(aLevel, aLevel, aLevel, aAlpha);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(int aRgb, float aAlpha = 1) => new((aRgb >> 16 & 0xFF) / 255f, (aRgb >> 8 & 0xFF) / 255f, (aRgb & 0xFF) / 255f, aAlpha);
+    public static Colour Hex(int aRgb, float aAlpha = 1) =>
+        new((aRgb >> 16 & 0xFF) / 255f, (aRgb >> 8 & 0xFF) / 255f, (aRgb & 0xFF) / 255f, aAlpha);
 
     public static Colour Lerp(Colour aFrom, Colour aTo, float aAmount) => From(Vector4.Lerp(aFrom.Channels, aTo.Channels, aAmount));
 

@@ -34,7 +34,8 @@ public sealed class SpriteSheet
             using var index = JsonDocument.Parse(aJson);
             return new SpriteSheet(aPath, index.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, Read));
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {
             throw new ContentException($"The content file {aPath} is damaged.", exception);
         }

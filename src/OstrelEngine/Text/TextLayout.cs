@@ -64,7 +64,8 @@ internal sealed class TextLayout
     {
         var letter = Letters[aIndex];
         var next = letter.IsBlank && aIndex + 1 < Letters.Count ? Letters[aIndex + 1] : letter;
-        return (letter.IsBlank || letter.IsIdeographic || Letters[aIndex - 1].IsIdeographic) && !kClingsToPrevious.Contains((char)next.CodePoint);
+        return (letter.IsBlank || letter.IsIdeographic || Letters[aIndex - 1].IsIdeographic)
+            && !kClingsToPrevious.Contains((char)next.CodePoint);
     }
 
     public readonly record struct Letter(ITypeface Face, int CodePoint, float Advance)

@@ -7,7 +7,8 @@ public readonly record struct Tween(int Id)
 {
     public bool IsAlive => Stage.Current.Tweens.IndexOf(Id) >= 0;
 
-    public static Tween Start(float aFrom, float aTo, float aDuration, Ease aEase, Action<float> aOnValue, Action? aOnComplete = null, float aDelay = 0) =>
+    public static Tween Start(
+        float aFrom, float aTo, float aDuration, Ease aEase, Action<float> aOnValue, Action? aOnComplete = null, float aDelay = 0) =>
         Stage.Current.Tweens.Add(new Tweens.Running(aFrom, aTo, aDuration, aEase, aOnValue, aOnComplete) { Time = -aDelay });
 
     /// <summary>Ends the tween where it stands, without its completion callback.</summary>

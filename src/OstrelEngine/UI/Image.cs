@@ -56,7 +56,8 @@ public sealed class Image : Graphic, ISpriteHolder
             for (var column = 0; column < 3; column++)
             {
                 var slice = new Rect(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
-                var sliceUv = new Rect(new Vector2(uvLines[column].X, uvLines[2 - row].Y), new Vector2(uvLines[column + 1].X, uvLines[3 - row].Y));
+                var sliceUv = new Rect(new Vector2(uvLines[column].X, uvLines[2 - row].Y),
+                    new Vector2(uvLines[column + 1].X, uvLines[3 - row].Y));
                 AddPart(aMesh, slice, sliceUv, aShown);
             }
         }

@@ -72,8 +72,11 @@ public sealed class UiEvents
             }
         }
 
-        return isInside && (element.Get<IPointerHandler>() is not null || element.Get<Graphic>() is { Enabled: true, BlocksPointer: true }) ? element : null;
+        return isInside && StopsPointer(element) ? element : null;
     }
+
+    private static bool StopsPointer(UiObject aElement) =>
+        aElement.Get<IPointerHandler>() is not null || aElement.Get<Graphic>() is { Enabled: true, BlocksPointer: true };
 
     /// <summary>The nearest object, from the one that was hit upwards, that handles this kind of event.</summary>
     private static SceneObject? Handler<T>(SceneObject? aHit) where T : class => (aHit?.GetInParents<T>() as Component)?.Object;
@@ -115,7 +118,8 @@ public sealed class UiEvents
                 Release(index, Handler<IPressHandler>(HitTest(point)));
                 break;
             case PointerPhase.Wheel when myMouse is { } mouse:
-                Tell<IWheelHandler, float>(Handler<IWheelHandler>(HitTest(mouse)), aReport.Point.Y, static (handler, notches) => handler.OnWheel(notches));
+                Tell<IWheelHandler, float>(Handler<IWheelHandler>(HitTest(mouse)), aReport.Point.Y,
+                    static (handler, notches) => handler.OnWheel(notches));
                 break;
             case PointerPhase.Cancel:
                 while (myTouches.Count > 0)
@@ -132,7 +136,8 @@ public sealed class UiEvents
         var hit = HitTest(aPoint);
         var touch = new Touch(aId, aPoint, Handler<IPressHandler>(hit), Handler<IDragHandler>(hit), IsDragging: false);
         myTouches.Add(touch);
-        Tell<IPressHandler, PointerEvent>(touch.Pressed, new PointerEvent(aPoint, Vector2.Zero), static (handler, pointer) => handler.OnPress(pointer));
+        Tell<IPressHandler, PointerEvent>(touch.Pressed, new PointerEvent(aPoint, Vector2.Zero),
+            static (handler, pointer) => handler.OnPress(pointer));
     }
 
     private static Touch Move(Touch aTouch, Vector2 aPoint)
@@ -161,7 +166,8 @@ public sealed class UiEvents
         var touch = myTouches[aIndex];
         myTouches.RemoveAt(aIndex);
         var pointer = new PointerEvent(touch.Position, Vector2.Zero);
-        Tell<IDragHandler, PointerEvent>(touch.IsDragging ? touch.Dragged : null, pointer, static (handler, ended) => handler.OnEndDrag(ended));
+        Tell<IDragHandler, PointerEvent>(touch.IsDragging ? touch.Dragged : null, pointer,
+            static (handler, ended) => handler.OnEndDrag(ended));
         Tell<IPressHandler, bool>(touch.Pressed, aOver == touch.Pressed, static (handler, isClick) => handler.OnRelease(isClick));
     }
 

@@ -16,7 +16,8 @@ public sealed class ContentStoreTests
         ((ReadOnlySpan<byte>)[200, 100, 50, 10, 1, 2, 3, 0]).CopyTo(picture.GetPixelSpan());
         File.WriteAllBytes(folder.PathOf("faint.png"), picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
 
-        Assert.Equal([new Texel(200, 100, 50, 10), new Texel(1, 2, 3, 0)], new FolderContentStore(folder.FullPath).OpenTexture("faint.png").ReadTexels());
+        var texture = new FolderContentStore(folder.FullPath).OpenTexture("faint.png");
+        Assert.Equal([new Texel(200, 100, 50, 10), new Texel(1, 2, 3, 0)], texture.ReadTexels());
     }
 
     [Fact]

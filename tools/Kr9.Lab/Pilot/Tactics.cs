@@ -111,7 +111,8 @@ internal readonly struct Tactics(Radar aRadar)
             for (var time = 0f; time < kLongestChase && time + handicap < best.Cost; time += kThinkingStep)
             {
                 var place = AimAt(target, time);
-                if (IsOverhead(target, time) && MathF.Abs(place) <= myReach && MathF.Abs(place - myShip.X) <= mySpeed * (time + kThinkingStep))
+                if (IsOverhead(target, time) && MathF.Abs(place) <= myReach
+                    && MathF.Abs(place - myShip.X) <= mySpeed * (time + kThinkingStep))
                 {
                     best = (place, time + handicap);
                 }

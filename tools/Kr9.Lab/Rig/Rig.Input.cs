@@ -52,7 +52,8 @@ public sealed partial class Rig
     });
 
     /// <summary>Every control that a pointer would reach now.</summary>
-    public IReadOnlyList<UiObject> Controls => [.. All<IPointerHandler>().Select(handler => (UiObject)((Component)handler).Object).Where(IsInReach)];
+    public IReadOnlyList<UiObject> Controls =>
+        [.. All<IPointerHandler>().Select(handler => (UiObject)((Component)handler).Object).Where(IsInReach)];
 
     /// <summary>Clicks a control with the mouse, and fails if it is absent, off screen or covered.</summary>
     public Rig Click(string aControl) => Click(Reach(aControl));
@@ -112,7 +113,8 @@ public sealed partial class Rig
 
         var missed = Find(aControl) as UiObject ?? throw Failure($"\"{aControl}\" is not on a canvas.");
         var centre = missed.WorldRect.Centre;
-        throw Failure($"A pointer on \"{missed}\", at {centre} of {View.Size}, would reach {UiEvents.Current.HitTest(centre)?.ToString() ?? "nothing"}.");
+        var reached = UiEvents.Current.HitTest(centre)?.ToString() ?? "nothing";
+        throw Failure($"A pointer on \"{missed}\", at {centre} of {View.Size}, would reach {reached}.");
     }
 
     private Rig SetKeys(Key[] aKeys, bool aIsDown) => Feed(input => Array.ForEach(aKeys, key => input.SetKey(key, aIsDown)));

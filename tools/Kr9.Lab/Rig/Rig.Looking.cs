@@ -43,7 +43,7 @@ public sealed partial class Rig
     /// <summary>The active object of that name; "Parent/Child" narrows it down to those somewhere beneath a parent.</summary>
     public SceneObject Find(string aPath) => Active(aPath).FirstOrDefault() ?? throw Failure(Objects.Any(any => Matches(any, aPath))
         ? $"\"{aPath}\" is inactive."
-        : $"There is no \"{aPath}\". Active controls: {string.Join(", ", All<IPointerHandler>().Select(control => ((Component)control).Object.Name))}.");
+        : $"There is no \"{aPath}\". In reach: {string.Join(", ", Controls)}.");
 
     /// <summary>The first component of that kind on the named object or beneath it.</summary>
     public T Find<T>(string aPath) where T : class =>

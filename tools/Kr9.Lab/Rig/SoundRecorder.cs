@@ -33,7 +33,8 @@ public sealed class SoundRecorder : IAudioOutput
 
     void IAudioOutput.Stop(int aVoice) => myVoices.Remove(aVoice);
 
-    void IAudioOutput.SetPaused(int aVoice, bool aIsPaused) => myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { IsPaused = aIsPaused };
+    void IAudioOutput.SetPaused(int aVoice, bool aIsPaused) =>
+        myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { IsPaused = aIsPaused };
 
     void IAudioOutput.SetVolume(int aVoice, float aVolume) => myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { Volume = aVolume };
 

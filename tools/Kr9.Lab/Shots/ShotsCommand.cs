@@ -9,7 +9,7 @@ internal static class ShotsCommand
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only the pictures whose names hold this text.", HelpName = "TEXT" };
-        var sheets = new Option<bool>("--sheets") { Description = "Also write contact sheets of all skins, languages and backgrounds. Slow." };
+        var sheets = new Option<bool>("--sheets") { Description = "Add contact sheets of skins, languages and backgrounds. Slow." };
         var language = Options.Choice("--language", "The machine's language.", Enum.GetValues<SystemLanguage>(), SystemLanguage.English);
         var (size, skin, edition) = (Options.Size(), Options.Skin(), Options.Edition());
         var command = new Command("shots", "Writes a PNG of every screen, through the real renderer.")

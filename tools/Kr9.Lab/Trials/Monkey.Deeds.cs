@@ -18,7 +18,8 @@ public sealed partial class Monkey
     /// <summary>Seconds, on both sides of what earns a reward or brings an advert.</summary>
     private static readonly double[] s_absences = [0.1, 3, 10, 50, 70, 4000, 90_000];
 
-    private static readonly (int Width, int Height)[] s_windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (500, 900), (3000, 400), (1, 1)];
+    private static readonly (int Width, int Height)[] s_windows =
+        [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (500, 900), (3000, 400), (1, 1)];
     private static readonly string[][] s_controllers = [["Keyboard"], ["Keyboard", "Pad"], ["Keyboard", ""], [""]];
 
     private bool myHasBrokenServices;
@@ -82,7 +83,8 @@ public sealed partial class Monkey
     {
         Note("fumble");
         var input = myGame.Stage.Input;
-        Action<int, Vector2>[] moves = [input.PressPointer, input.MovePointer, input.ReleasePointer, (_, _) => input.TurnWheel(myRandom.Next(-3, 4))];
+        Action<int, Vector2>[] moves =
+            [input.PressPointer, input.MovePointer, input.ReleasePointer, (_, _) => input.TurnWheel(myRandom.Next(-3, 4))];
         for (var i = 0; i < 20; i++)
         {
             Any(moves)(myRandom.Next(Input.kMouse, kFingers), AnyPoint);
@@ -128,7 +130,8 @@ public sealed partial class Monkey
             Any<Action>([Leave, ClickControl, ClickTwoControls, MashKeys, Resize])();
         }
 
-        object Phase() => (myGame.CurrentScene, Scene.IsLeaving, SystemLayer.Top, GameManager.s_instance?.State, GameManager.s_instance?.myPauseFlag);
+        object Phase() =>
+            (myGame.CurrentScene, Scene.IsLeaving, SystemLayer.Top, GameManager.s_instance?.State, GameManager.s_instance?.myPauseFlag);
     }
 
     private void Idle() => myGame.Wait(myRandom.Next(15));

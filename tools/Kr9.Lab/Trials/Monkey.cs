@@ -61,7 +61,8 @@ public sealed partial class Monkey
         }
         catch (RigException failure)
         {
-            throw new RigException($"{failure.Message}{Environment.NewLine}It came after: {string.Join(", ", myLatestDeeds)}.", failure.InnerException);
+            var history = $"It came after: {string.Join(", ", myLatestDeeds)}.";
+            throw new RigException(failure.Message + Environment.NewLine + history, failure.InnerException);
         }
     }
 
@@ -88,7 +89,7 @@ public sealed partial class Monkey
 
     private void LookForDeadEnd()
     {
-        var look = $"{myGame.CurrentScene} scene, controls [{string.Join(", ", myGame.Controls)}], texts [{string.Join(" | ", myGame.Texts)}]";
+        var look = $"{myGame.CurrentScene}, controls [{string.Join(", ", myGame.Controls)}], texts [{string.Join(" | ", myGame.Texts)}]";
         if (look != mySituation.Look)
         {
             mySituation = (look, myGame.Frames);

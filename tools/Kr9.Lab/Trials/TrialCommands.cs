@@ -31,7 +31,10 @@ internal static class TrialCommands
     public static Command Monkey()
     {
         var (edition, seed, frames) = (Options.Edition(), Options.Seed(), Options.Count("--frames", "How long to go on.", 100_000));
-        var command = new Command("monkey", "Uses the whole program at random, and fails at the first thing that breaks.") { edition, seed, frames };
+        var command = new Command("monkey", "Uses the whole program at random, and fails at the first thing that breaks.")
+        {
+            edition, seed, frames,
+        };
         command.SetAction(given => Report(Trials.Monkey.Run(given.GetRequiredValue(edition), given.GetValue(seed), given.GetValue(frames))));
         return command;
     }
