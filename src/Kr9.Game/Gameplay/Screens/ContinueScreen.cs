@@ -46,13 +46,13 @@ public sealed class ContinueScreen : Component
             CoinManager.RemoveCoins(costToContinue);
             doContinueGame();
         }
-        else if (ConfigManager.hasNoStore())
-        {
-            AudioManager.s_instance.PlayEffect(SFX_ITEM_LOCKED, 1);
-        }
-        else
+        else if (!ConfigManager.hasNoStore())
         {
             OnStorePress();
+        }
+        else if (myIsOfferOpen)
+        {
+            AudioManager.s_instance.PlayEffect(SFX_ITEM_LOCKED, 1);
         }
     }
 
@@ -66,6 +66,11 @@ public sealed class ContinueScreen : Component
 
     public void OnClickWatchRewardedAdToContinue()
     {
+        if (!myIsOfferOpen)
+        {
+            return;
+        }
+
         VyxDebug.Log("Clicked to watch Ad for continue");
         Analytics.Send("Store Clicked to watch Ad For Coins");
         AudioManager.s_instance.PlayEffect(SFX_BUTTON_CLICK, 1);
