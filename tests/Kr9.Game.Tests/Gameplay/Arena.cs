@@ -80,7 +80,8 @@ internal static class Arena
         public Rig Kill(IEnumerable<Invader> aInvaders) => aGame.Do(() => aInvaders.ToList().ForEach(invader => invader.Hit(true)));
 
         /// <summary>Fires one volley of a weapon from a place.</summary>
-        public Rig Shoot(Player.PlayerFireType aWeapon, Vector2 aFrom) => aGame.Do(() => Gun.SetWeaponType(aWeapon)).Do(() => Assert.True(Gun.Fire(aFrom)));
+        public Rig Shoot(Player.PlayerFireType aWeapon, Vector2 aFrom) =>
+            aGame.Do(() => Gun.SetWeaponType(aWeapon)).Do(() => Assert.True(Gun.Fire(aFrom)));
 
         public EnemyBullet DropShot(Vector2 aFrom, float aSpeed = 200)
         {

@@ -184,6 +184,19 @@ public sealed class FormationTests
         Assert.Equal(55 + aRefilled, Formation.GetNumAliensAlive());
     }
 
+    [Fact]
+    public void NoSlotNearTheEdgeAheadIsRefilledAndRefillsQuickenTheMarch()
+    {
+        using var game = Marching(GAME_MODE.ARCADE, aLevel: 2).MakeShipSafe();
+        game.Hurry(rig => rig.Until(() => InvaderAt(10, 0).GetPos().X > 0.75f * kEdge - 0.5f));
+        game.Kill(Formation.myInvaderList.GetRange(5, 7)).Wait(seconds: 1.1);
+        Assert.Equal([InvaderAt(10, 0), InvaderAt(11, 0)], Formation.myInvaderList.Where(invader => invader.isFree()));
+
+        var progress = 0.666 * 2 / 60 + 0.333 * 5 / (104 - 60);
+        var curve = Math.Pow(progress, 6) + 0.1 * (progress * progress - Math.Pow(progress, 6));
+        Assert.Equal(32 + (360 - 32) * curve, game.StrideOf(() => Corner, frames: 10).X / Pace.X, 0.01);
+    }
+
     private static EnemyBullet NextShot(Rig aGame)
     {
         var older = Shots;

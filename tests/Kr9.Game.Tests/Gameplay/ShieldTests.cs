@@ -49,13 +49,26 @@ public sealed class ShieldTests
             texel = new Texel(10, 20, 30, 255);
         }
 
-        // A box over the texels 71 to 78 and 46 to 53, which removes 28 of them a time: 4 a row, but 3 in each of the three cut rows.
+        // Widened, the box covers columns 71 to 78 and rows 46 to 53. Its first stroke removes 29 texels' worth.
         var brush = new SceneObject("Brush") { Position = shield.myPos + new Vector2(0.005f) };
         brush.Add(new BoxCollider { Size = new Vector2(0.04f, 0.08f) });
         var eraser = brush.Add(new ShieldEraser { BoxCollisionSizeMultiplier = 2, AlphaToErase = 30 });
         Assert.False(eraser.Hit(shield.Object));
+        string[] quartersLeft =
+        [
+            "4444444444",
+            "4442101444",
+            "4432101234",
+            "4432101234",
+            "4432101234",
+            "4432101234",
+            "4432101234",
+            "4442101444",
+            "4442101444",
+            "4444444444",
+        ];
         Assert.Equal(
-            ["4444444444", "4442101444", "4432101234", "4432101234", "4432101234", "4432101234", "4432101234", "4442101444", "4442101444", "4444444444"],
+            quartersLeft,
             Enumerable.Range(0, 10).Select(y => string.Concat(Enumerable.Range(70, 10).Select(x => (texture[x, 54 - y].A + 32) / 64))));
         Assert.Equal(new Texel(10, 20, 30, 0), texture[75, 50]);
 

@@ -56,7 +56,8 @@ public sealed class WeaponTests
         game.Do(Gun.ResetBullets).Hold(Key.Space).Until(() => Bullets.Count > 0).Do(Gun.ResetBullets);
         Assert.Equal(aFrames, game.SecondsUntil(() => Bullets.Count > 0) * Rig.kFramesPerSecond, 0.01);
 
-        game.Release(Key.Space).Do(Gun.ResetBullets).Do(() => Assert.Contains(false, Enumerable.Range(0, 30).Select(_ => Gun.Fire(Vector2.Zero))));
+        game.Release(Key.Space).Do(Gun.ResetBullets);
+        game.Do(() => Assert.Contains(false, Enumerable.Range(0, 30).Select(_ => Gun.Fire(Vector2.Zero))));
         Assert.InRange(Bullets.Count, aWeapon == TYPE_ARCADE_SUPER_ARC ? aMostInFlight - 1 : aMostInFlight, aMostInFlight);
         var elapsed = (float)(game.Frames - start) / Rig.kFramesPerSecond;
         Assert.Equal(aSeconds == 0 ? 0 : aSeconds - elapsed, Ship.myWeaponUpgradeTime, 0.01);
