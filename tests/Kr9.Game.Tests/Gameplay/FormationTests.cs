@@ -197,6 +197,15 @@ public sealed class FormationTests
         Assert.Equal(32 + (360 - 32) * curve, game.StrideOf(() => Corner, frames: 10).X / Pace.X, 0.01);
     }
 
+    [Fact]
+    public void AFormationThatHasSunkBelowTheMiddleIsNeverRefilledAgain()
+    {
+        using var game = Marching(GAME_MODE.ARCADE, aLevel: 2).MakeShipSafe();
+        game.Do(() => Formation.RaiseInvaders(-7)).Kill(Formation.myInvaderList.Skip(12)).Wait(seconds: 1.1);
+        game.Do(() => Formation.RaiseInvaders(7)).Hurry(rig => rig.Wait(seconds: 5));
+        Assert.Equal(12, Formation.GetNumAliensAlive());
+    }
+
     private static EnemyBullet NextShot(Rig aGame)
     {
         var older = Shots;
