@@ -139,7 +139,7 @@ public sealed class ContinueScreenTests
     private static Rig Lose(Setup aSetup)
     {
         var game = Start(GAME_MODE.BONUS, aSetup).MakeShipGhost();
-        game.FrameTime = 0.05f;
+        game.FrameTime = 0.1f;
         return LoseAgain(game);
     }
 

@@ -56,6 +56,7 @@ public sealed class EndOfLevelTests
     public void PastTheLastFreeLifeNoneIsPromised()
     {
         using var game = Start(GAME_MODE.CLASSIC);
+        game.FrameTime = 0.1f;
         while (Manager.GetNextLifeScore() >= 0)
         {
             game.Do(() => Manager.AddScore(20_000));
@@ -80,7 +81,7 @@ public sealed class EndOfLevelTests
     public void AnAdvertFollowsALevelUnlessOneJustDid(string aSwitchedOff, string aAdverts)
     {
         using var game = Start(GAME_MODE.BONUS, Editions.WithAdverts(aSwitchedOff));
-        game.FrameTime = 0.05f;
+        game.FrameTime = 0.1f;
         foreach (var expected in aAdverts)
         {
             Assert.False(Finish(game).Wait(seconds: 4.4).IsActive("Advert"));

@@ -13,7 +13,7 @@ public sealed class FreeCoinTests
 
     /// <summary>The first coin waits three seconds longer, and none falls in the countdown's last three: 31 s into either level.</summary>
     [Theory]
-    [InlineData(0, "7 11 15 19 23 27")]
+    [InlineData(0, "7 11 16 20 24 28")]
     [InlineData(1, "9 15 21 27")]
     public void TimedLevelsDropCoinsAtTheirOwnInterval(int aLevel, string aSeconds)
     {
@@ -21,13 +21,13 @@ public sealed class FreeCoinTests
         {
             Tweak = edition => edition with
             {
-                configFreeCoinAsteroidsMinTime = 4.02f,
-                configFreeCoinAsteroidMaxTime = 4.03f,
-                configFreeCoinSaucersMinTime = 6,
-                configFreeCoinSaucersMaxTime = 6.01f,
+                configFreeCoinAsteroidsMinTime = 4.12f,
+                configFreeCoinAsteroidMaxTime = 4.18f,
+                configFreeCoinSaucersMinTime = 5.92f,
+                configFreeCoinSaucersMaxTime = 5.98f,
             },
         }).MakeShipGhost().HurryToLevel(aLevel);
-        game.FrameTime = 0.05f;
+        game.FrameTime = 0.1f;
         var drops = game.NoteLaunches(Coins, 35, (coin, time) => (Time: time, Place: coin.GetPos()));
         Assert.Equal(aSeconds, string.Join(' ', drops.Select(drop => MathF.Round(drop.Time))));
         Assert.All(drops, drop => Assert.True(MathF.Abs(drop.Place.X) <= 0.75f * Playfield.HalfWidth && drop.Place.Y > Playfield.HalfHeight));

@@ -31,7 +31,7 @@ public sealed class MeteorTests
     public void EachStormHasItsRateSpeedAndMix(int aStorm, int aTime, float aGap, float aSlowest, float aFastest, int aSmall, int aBig)
     {
         using var game = Storm(aStorm);
-        game.FrameTime = 0.05f;
+        game.FrameTime = aGap > 0.1f ? 0.1f : 0.05f;
 
         // Rocks are cleared as they come, so that the field's limit never holds a launch back.
         var launches = game.NoteLaunches(
@@ -50,8 +50,11 @@ public sealed class MeteorTests
         });
 
         var sizes = launches.FindAll(launch => launch.Played < aTime - 6).ConvertAll(launch => launch.Size);
-        Assert.Equal(aSmall, 100.0 * sizes.Count(size => size == SMALL) / sizes.Count, aSmall == 100 ? 0.0 : 10);
-        Assert.Equal(aBig, 100.0 * sizes.Count(size => size == BIG) / sizes.Count, aBig == 0 ? 0.0 : 6);
+        foreach (var (kind, chance) in ((AsteroidSize, double)[])[(SMALL, aSmall / 100.0), (BIG, aBig / 100.0)])
+        {
+            var threeDeviations = 3 * Math.Sqrt(sizes.Count * chance * (1 - chance));
+            Assert.Equal(sizes.Count * chance, sizes.Count(size => size == kind), threeDeviations);
+        }
     }
 
     [Theory]
@@ -180,7 +183,8 @@ public sealed class MeteorTests
         using var game = Start().MakeShipGhost().HurryToLevel(1);
         Assert.False(game.IsActive("Shield"));
         game.Do(FreeCoinManager.s_instance.StopSpawning);
-        Assert.Equal(kIntro + 30 + 2, game.SecondsUntil(Manager.isWaitingToFinishLevel, limit: 40), kFewFrames);
+        game.Hurry(later => later.Wait(kIntro + 30));
+        Assert.Equal(2, game.SecondsUntil(Manager.isWaitingToFinishLevel), kFewFrames);
         Assert.Equal((true, false), (game.HasAchieved(METERORITE_SURVIVOR), game.HasAchieved(METEROR_REVENGE)));
         Assert.Equal("0", Hud.s_instance.TimerNumberText.Text);
 

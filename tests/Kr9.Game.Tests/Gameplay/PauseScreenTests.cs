@@ -110,7 +110,7 @@ public sealed class PauseScreenTests
     public void OnlyALongAbsenceFromThePauseScreenEarnsAnAdvertOfItsOwn(string aSwitchedOff, bool aIsPaused, int aAway, bool aShows)
     {
         using var game = Start(aSetup: Editions.WithAdverts(aSwitchedOff)).Settle().Press(aIsPaused ? Key.P : Key.Up);
-        game.LeaveFor(aAway).Wait(seconds: 6);
+        game.LeaveFor(aAway).Hurry(later => later.Wait(seconds: 6));
         Assert.Equal((true, aShows), (game.IsActive(kScreen), game.IsActive("Advert")));
     }
 }

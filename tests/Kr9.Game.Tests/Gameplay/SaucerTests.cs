@@ -74,7 +74,8 @@ public sealed class SaucerTests
     [InlineData(false, 0)]
     public void ASaucerDiesOnceAndComesBackWhole(bool aGivesPoints, int aScore)
     {
-        using var game = Start().Do(Formation.Disable).Until(Saucers.AnySaucersActive).Wait(seconds: 3);
+        using var game = Start().Do(Formation.Disable).Hurry(soon => soon.Until(Saucers.AnySaucersActive).Wait(seconds: 3));
+        FrameRateSampler.s_instance.Reset();
         var (saucer, hull) = (Fleet[0], Fleet[0].Object.Require<SpriteRenderer>());
         var glow = saucer.myGlow.Colour.WithAlpha(1);
         game.Do(() => Assert.Equal((true, false), (saucer.Hit(aGivesPoints), saucer.Hit(aGivesPoints)))).Wait(seconds: 0.5);
@@ -83,7 +84,7 @@ public sealed class SaucerTests
         Assert.Equal(3.25f, saucer.myGlow.Object.LocalScale.X, 0.01f);
         Assert.Equal(0.5f, game.SecondsUntil(saucer.isFree), kFewFrames);
 
-        game.Until(Saucers.AnySaucersActive).Step();
+        game.Hurry(soon => soon.Until(Saucers.AnySaucersActive)).Step();
         Assert.Equal((true, Vector2.One, glow), (hull.Enabled, saucer.myGlow.Object.LocalScale, saucer.myGlow.Colour.WithAlpha(1)));
         Assert.StartsWith("saucer", hull.Sprite!.Name);
     }
@@ -126,7 +127,7 @@ public sealed class SaucerTests
 #pragma warning restore format
     public void SaucersFireAndDiveAtTheirAttacksPace(int aAttack, int aShots, float aShotGap, float aShotSpeed, float aDiveSpeed)
     {
-        using var game = Attack(aAttack).Wait(kIntro);
+        using var game = Attack(aAttack).Hurry(soon => soon.Wait(kIntro));
         var shots = EnemyBulletManager.s_instance.myBulletList;
         var fired = game.NoteLaunches(shots, 10, (shot, time) => (Time: time, Speed: shot.mySpeed / Playfield.DesignUnit.Y));
         Assert.Equal(aShots, shots.Count);
@@ -167,6 +168,7 @@ public sealed class SaucerTests
     public void EveryFourthKillOfAnAttackRaisesTheNextOnesWorth()
     {
         using var game = Attack(7);
+        game.FrameTime = 0.1f;
         var worth = new List<int>();
         while (worth.Count < 190)
         {
@@ -185,7 +187,8 @@ public sealed class SaucerTests
     {
         using var game = Start().MakeShipGhost().HurryToLevel(3);
         game.Stepped += () => Assert.DoesNotContain(Fleet, saucer => saucer.myState == STATE_BONUS_DROP);
-        Assert.Equal(kIntro + 30, game.SecondsUntil(Manager.isWaitingToFinishLevel, limit: 40), kFewFrames);
+        game.Hurry(later => later.Wait(kIntro + 29));
+        Assert.Equal(1, game.SecondsUntil(Manager.isWaitingToFinishLevel), kFewFrames);
         Assert.Equal((true, false), (game.HasAchieved(LIVE_TO_TELL), game.HasAchieved(SAUCER_KING)));
         Assert.Empty(game.NoteLaunches(Fleet, 2, (saucer, _) => saucer));
         Assert.Empty(game.NoteLaunches(EnemyBulletManager.s_instance.myBulletList, 2.9, (shot, _) => shot));
