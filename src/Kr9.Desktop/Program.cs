@@ -11,6 +11,7 @@ return CommandLine.Run(args, options =>
     using var stop = new StopSignals();
     var contentFolder = FolderContentStore.InstalledFolder;
     var content = new FolderContentStore(contentFolder);
+    content.OpenMusicAhead();
     var edition = EditionFile.Load(options.Edition, contentFolder);
 
     LogFile.Open(options.DataFolder);
