@@ -28,8 +28,6 @@ public sealed class Camera : Component
     /// <summary>From the world to view pixels, y up.</summary>
     internal Matrix3x2 WorldToView => Matrix3x2.CreateTranslation(-Visible.Min) * Matrix3x2.CreateScale(View.Size.Y / (2 * HalfHeight));
 
-    public Vector2 ViewToWorld(Vector2 aPixels) => Visible.At(aPixels / View.Size);
-
     /// <summary>Where a world point shows, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector2 aPoint) => (aPoint - Visible.Min) / Visible.Size;
 

@@ -22,7 +22,6 @@ public sealed class Texture
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public bool IsWritable => myWritable is not null;
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The texels that the renderer has yet to upload. It empties this when it has.</summary>

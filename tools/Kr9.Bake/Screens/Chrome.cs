@@ -48,17 +48,17 @@ internal static class Chrome
     {
         var plate = Plate(aEasel.Within(1), aCut);
         return aEasel.Inside(Polygon(plate), aDraw)
-            .Stroke(Polygon(Inset(plate, 4)), Night.Faded(0.8f), 3)
-            .Bevel(plate, 3.5f, aRim.Towards(White, 0.35f), aRim.Towards(Night, 0.5f));
+            .Stroke(Polygon(Inset(plate, 4)), Night.Opacity(0.8f), 3)
+            .Bevel(plate, 3.5f, aRim.Mixed(White, 0.35f), aRim.Mixed(Night, 0.5f));
     }
 
     private static Easel Button(Face aFace)
     {
         var easel = new Easel(96, 96);
         var plate = Plate(easel.Within(2), 20);
-        return easel.Stroke(Polygon(plate), Night.Faded(0.85f), 4)
+        return easel.Stroke(Polygon(plate), Night.Opacity(0.85f), 4)
             .Fill(Polygon(plate), aFace.Top, aFace.Bottom)
-            .Inside(Polygon(plate), () => easel.Fill(SKRect.Create(96, 26), White.Faded(0.13f), White.Faded(0)))
+            .Inside(Polygon(plate), () => easel.Fill(SKRect.Create(96, 26), White.Opacity(0.13f), White.Opacity(0)))
             .Bevel(plate, 3.5f, aFace.Lit, aFace.Shaded);
     }
 
@@ -66,7 +66,7 @@ internal static class Chrome
     {
         var easel = new Easel(192, 192);
         var plate = Plate(easel.Within(4), 36);
-        return easel.Stroke(Polygon(plate), Night.Faded(0.7f), 6)
+        return easel.Stroke(Polygon(plate), Night.Opacity(0.7f), 6)
             .Fill(Polygon(plate), new SKColor(0xF0122150), new SKColor(0xF0090F2B))
             .Bevel(plate, 3, Steel, Slate)
             .Stroke(Svg("M5.5 58V40.5L40.5 5.5H58M186.5 134V151.5L151.5 186.5H134"), Cyan, 3.5f);
@@ -76,7 +76,7 @@ internal static class Chrome
     {
         var easel = new Easel(aSize, aSize);
         var plate = Plate(easel.Within(1), aCut);
-        return easel.Fill(Polygon(plate), Night.Faded(0.88f)).Bevel(plate, 2, Slate, Steel.Towards(Slate, 0.4f));
+        return easel.Fill(Polygon(plate), Night.Opacity(0.88f)).Bevel(plate, 2, Slate, Steel.Mixed(Slate, 0.4f));
     }
 
     private static Easel Flat()
@@ -88,7 +88,7 @@ internal static class Chrome
     private static Easel Rim()
     {
         var easel = new Easel(96, 96);
-        return easel.Bevel(Plate(easel.Within(2), 20), 3.5f, White, White.Towards(Night, 0.3f));
+        return easel.Bevel(Plate(easel.Within(2), 20), 3.5f, White, White.Mixed(Night, 0.3f));
     }
 
     /// <summary>Its line runs 16 units inside the sprite's edge; the rest is its glow.</summary>
@@ -122,7 +122,7 @@ internal static class Chrome
         for (var level = 0; level < aLevels; level++)
         {
             var right = kWidth * (0.2f + 0.8f * level / (aLevels - 1));
-            easel.Fill(Polygon(Plate(new SKRect(left + 2, 1, right - 2, 23), 7)), White, White.Towards(Night, 0.3f));
+            easel.Fill(Polygon(Plate(new SKRect(left + 2, 1, right - 2, 23), 7)), White, White.Mixed(Night, 0.3f));
             left = right;
         }
 

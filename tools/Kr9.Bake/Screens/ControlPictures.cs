@@ -23,15 +23,15 @@ internal sealed class ControlPictures(BakedSheet aSkin)
     private static Easel Tile(Action<Easel> aDraw)
     {
         var easel = new Easel(kWidth, kHeight);
-        return easel.Framed(20, Cyan, () => easel.Fill(easel.Box, Steel.Towards(Slate, 0.5f), Navy)
+        return easel.Framed(20, Cyan, () => easel.Fill(easel.Box, Steel.Mixed(Slate, 0.5f), Navy)
             .At(kWidth / 2, 76, 1, 0, () => aDraw(easel))
-            .Fill(new SKRect(0, 146, kWidth, kHeight), Night.Faded(0.8f)));
+            .Fill(new SKRect(0, 146, kWidth, kHeight), Night.Opacity(0.8f)));
     }
 
     private static void Pad(Easel aEasel)
     {
         var body = Svg("M-44 -52H44Q62 -52 68 -30L76 2Q78 20 62 20Q52 20 38 0H-38Q-52 20 -62 20Q-78 20 -76 2L-68 -30Q-62 -52 -44 -52Z");
-        aEasel.Stroke(body, Night, 6).Fill(body, White, Steel.Towards(Ice, 0.5f)).Stroke(Svg("M-52 -26H-28M-40 -38V-14"), Navy, 8)
+        aEasel.Stroke(body, Night, 6).Fill(body, White, Steel.Mixed(Ice, 0.5f)).Stroke(Svg("M-52 -26H-28M-40 -38V-14"), Navy, 8)
             .Fill(Circle(49, -32, 7), Red).Fill(Circle(33, -20, 7), Blue).Stroke(Svg("M-9 -34H-4M4 -34H9"), Slate, 4);
         (int, int, string)[] keys = [(-78, 30, "M-59 38L-68 44L-59 50Z"), (-42, 30, "M-31 38L-22 44L-31 50Z"), (-4, 82, "M20 46H54V49H20Z")];
         foreach (var (left, width, mark) in keys)

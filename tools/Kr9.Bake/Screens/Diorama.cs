@@ -19,7 +19,7 @@ internal sealed record Diorama(Easel Easel, BakedSheet Skin, float Unit, SKColor
     {
         if (Glows is not null)
         {
-            Easel.Light(aX, aY, Unit * 0.7f, (Tint ?? Glows[aKind]).Faded(0.4f));
+            Easel.Light(aX, aY, Unit * 0.7f, (Tint ?? Glows[aKind]).Opacity(0.4f));
         }
 
         return Put($"invader_{SkinSprites.Creatures[aKind]}_{SkinSprites.Colours[aKind]}_0", aX, aY);

@@ -59,15 +59,15 @@ internal sealed class Easel
     public Easel Light(float aX, float aY, float aRadius, SKColor aColour) => Draw(Shapes.Circle(aX, aY, aRadius), new SKPaint
     {
         Shader = SKShader.CreateRadialGradient(
-            new(aX, aY), aRadius, [aColour, aColour.Faded(0.5f), aColour.Faded(0.14f), aColour.Faded(0)], SKShaderTileMode.Clamp),
+            new(aX, aY), aRadius, [aColour, aColour.Opacity(0.5f), aColour.Opacity(0.14f), aColour.Opacity(0)], SKShaderTileMode.Clamp),
     });
 
     /// <summary>A lit tube: a coloured haze, the line, and a pale core.</summary>
     public Easel Beam(SKPath aLine, SKColor aColour, float aWidth) =>
-        Stroke(aLine, aColour, aWidth * 1.6f, aWidth).Stroke(aLine, aColour, aWidth).Stroke(aLine, UiPalette.White.Faded(0.85f), aWidth * 0.4f);
+        Stroke(aLine, aColour, aWidth * 1.6f, aWidth).Stroke(aLine, aColour, aWidth).Stroke(aLine, UiPalette.White.Opacity(0.85f), aWidth * 0.4f);
 
     public Easel Glint(float aX, float aY, float aRadius) =>
-        Light(aX, aY, aRadius * 0.7f, UiPalette.White.Faded(0.7f))
+        Light(aX, aY, aRadius * 0.7f, UiPalette.White.Opacity(0.7f))
             .Fill(Shapes.Polygon(Shapes.Star(aX, aY, aRadius, aRadius * 0.11f, 4)), UiPalette.White);
 
     /// <summary>Facets along a clockwise loop's edges, lit from the upper left.</summary>
@@ -77,7 +77,7 @@ internal sealed class Easel
         for (var i = 0; i < aLoop.Length; i++)
         {
             var next = (i + 1) % aLoop.Length;
-            var colour = aShaded.Towards(aLit, 0.5f + 0.5f * Vector2.Dot(Shapes.Outward(aLoop, i), s_light));
+            var colour = aShaded.Mixed(aLit, 0.5f + 0.5f * Vector2.Dot(Shapes.Outward(aLoop, i), s_light));
             var facet = Shapes.Polygon([aLoop[i], aLoop[next], inner[next], inner[i]]);
             Fill(facet, colour).Stroke(facet, colour, 0.4f);
         }

@@ -33,7 +33,7 @@ internal static class Flags
             easel.Framed(14, Steel, () =>
             {
                 draw(easel);
-                easel.Fill(easel.Box, White.Faded(0.12f), Night.Faded(0), Night.Faded(0.2f));
+                easel.Fill(easel.Box, White.Opacity(0.12f), Night.Opacity(0), Night.Opacity(0.2f));
             }).AddTo(aSheet, $"language_{language}");
         }
     }
@@ -71,7 +71,7 @@ internal static class Flags
                 foreach (var (i, bar) in bars.Index())
                 {
                     aFlag.Fill(SKRect.Create(-10, -31 - i * 5, 20, 3.4f), s_black);
-                    aFlag.Fill(SKRect.Create(-1, -31.5f - i * 5, 2, 4.4f), White.Faded(bar == ':' ? 1 : 0));
+                    aFlag.Fill(SKRect.Create(-1, -31.5f - i * 5, 2, 4.4f), White.Opacity(bar == ':' ? 1 : 0));
                 }
             });
         }

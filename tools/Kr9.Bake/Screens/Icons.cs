@@ -56,18 +56,18 @@ internal static class Icons
         var easel = new Easel(96, 108, 1.25f);
         var (shackle, body) = (Svg("M28 50V32a20 20 0 0 1 40 0V50"), Plate(new SKRect(10, 46, 86, 102), 13));
         return easel.Stroke(shackle, Night, 19).Stroke(shackle, Steel, 12).Stroke(shackle, Ice, 6)
-            .Stroke(Polygon(body), Night, 8).Fill(Polygon(body), Gold, Gold.Towards(Bronze, 0.6f)).Bevel(body, 5, Cream, Bronze)
+            .Stroke(Polygon(body), Night, 8).Fill(Polygon(body), Gold, Gold.Mixed(Bronze, 0.6f)).Bevel(body, 5, Cream, Bronze)
             .Fill(Circle(48, 69, 8), Night).Fill(Svg("M45 72H51L53 89H43Z"), Night);
     }
 
     private static Easel Tick() => new Easel(72, 72, 1.25f)
-        .Fill(Circle(36, 36, 35), Night).Fill(Circle(36, 36, 31), Green, Green.Towards(Night, 0.45f))
-        .Stroke(Svg("M21 39L32 50L52 27"), Night.Faded(0.4f), 9).Stroke(Svg("M21 37L32 48L52 25"), White, 8);
+        .Fill(Circle(36, 36, 35), Night).Fill(Circle(36, 36, 31), Green, Green.Mixed(Night, 0.45f))
+        .Stroke(Svg("M21 39L32 50L52 27"), Night.Opacity(0.4f), 9).Stroke(Svg("M21 37L32 48L52 25"), White, 8);
 
     private static Easel OfferBadge()
     {
         var burst = Polygon(Star(56, 56, 52, 43, 14));
-        return new Easel(112, 112, 1.25f).Stroke(burst, Night, 6).Fill(burst, Red, Red.Towards(Night, 0.4f)).Stroke(burst, Cream, 2)
+        return new Easel(112, 112, 1.25f).Stroke(burst, Night, 6).Fill(burst, Red, Red.Mixed(Night, 0.4f)).Stroke(burst, Cream, 2)
             .Stroke(Svg("M71 36L41 76"), White, 7).Stroke(Circle(42, 43, 8), White, 6).Stroke(Circle(70, 69, 8), White, 6);
     }
 }

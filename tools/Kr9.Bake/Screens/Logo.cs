@@ -49,7 +49,7 @@ internal static class Logo
     {
         var easel = new Easel(320, 320, aTexels / 320f);
         var plate = Plate(easel.Within(6), 64);
-        easel.Fill(Polygon(plate), Slate, Night).Light(160, 150, 150, Cyan.Faded(0.5f)).Bevel(plate, 12, Cyan, Steel);
+        easel.Fill(Polygon(plate), Slate, Night).Light(160, 150, 150, Cyan.Opacity(0.5f)).Bevel(plate, 12, Cyan, Steel);
         return easel.At(88, 54, 1, 0, () => Letters(easel, [s_nine with { X = 0 }]));
     }
 
@@ -67,7 +67,7 @@ internal static class Logo
             aEasel.At(letter.X + aDepth * 0.6f, aDepth, 1, 0, () => aDraw(letter, Polygon(letter.Loops))));
 
         aEasel.Canvas.Skew(kSlant, 0);
-        Each(kThickness / 2f, (letter, shape) => aEasel.Stroke(shape, letter.Metal.Face[4].Faded(0.75f), 34, 17));
+        Each(kThickness / 2f, (letter, shape) => aEasel.Stroke(shape, letter.Metal.Face[4].Opacity(0.75f), 34, 17));
         for (var depth = 0; depth <= kThickness; depth++)
         {
             Each(depth, (_, shape) => aEasel.Stroke(shape, Night, 13));
@@ -76,7 +76,7 @@ internal static class Logo
         for (var depth = kThickness; depth > 0; depth--)
         {
             var shade = 0.65f * depth / kThickness;
-            Each(depth, (letter, shape) => aEasel.Fill(shape, letter.Metal.Side.Towards(Night, shade)));
+            Each(depth, (letter, shape) => aEasel.Fill(shape, letter.Metal.Side.Mixed(Night, shade)));
         }
 
         Each(0, (letter, shape) =>
@@ -86,7 +86,7 @@ internal static class Logo
                 aEasel.Fill(Svg("M-40 0H220V200H-40Z"), letter.Metal.Face, s_horizon);
                 for (var y = 112; y < 200; y += 11)
                 {
-                    aEasel.Fill(SKRect.Create(-40, y, 260, (200 - y) / 28f), Night.Faded(0.3f));
+                    aEasel.Fill(SKRect.Create(-40, y, 260, (200 - y) / 28f), Night.Opacity(0.3f));
                 }
             });
             Array.ForEach(letter.Loops, loop => aEasel.Bevel(loop, 6.5f, letter.Metal.Lit, letter.Metal.Shaded));
@@ -106,7 +106,7 @@ internal static class Logo
             [.. angles.Select(angle => Point(angle, Width(angle))), .. angles.Reverse().Select(angle => Point(angle, -Width(angle)))]);
         aEasel.At(560, 182, 1, -5, () =>
         {
-            aEasel.Blur(trail, Cyan, 7).Fill(trail, Cyan.Towards(Ice, 0.55f));
+            aEasel.Blur(trail, Cyan, 7).Fill(trail, Cyan.Mixed(Ice, 0.55f));
             if (aTo >= kHead)
             {
                 var head = Point(kHead, 0);

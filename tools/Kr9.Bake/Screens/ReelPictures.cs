@@ -61,7 +61,7 @@ internal sealed class ReelPictures(BakedSheet aSkin)
     private static Action<Diorama, SKColor> Laser(string aPath) => (scene, colour) => scene.Easel.Beam(Svg(aPath), colour, 7);
 
     private static Action<Diorama, SKColor> Shield(float aRadius, SKColor aColour) => (scene, _) =>
-        scene.Easel.Fill(Circle(0, 0, aRadius), aColour.Faded(0.4f), aColour.Faded(0.08f)).Beam(Circle(0, 0, aRadius), aColour, 4);
+        scene.Easel.Fill(Circle(0, 0, aRadius), aColour.Opacity(0.4f), aColour.Opacity(0.08f)).Beam(Circle(0, 0, aRadius), aColour, 4);
 
     private static void Bomb(Diorama aScene, SKColor aColour)
     {
@@ -83,7 +83,7 @@ internal sealed class ReelPictures(BakedSheet aSkin)
     private static void Rebound(Diorama aScene, SKColor aColour)
     {
         Shield(46, Red)(aScene, aColour);
-        aScene.Easel.Stroke(Svg("M-58 -84L0 -48"), Gold.Faded(0.5f), 3).Beam(Svg("M0 -48L56 -82M40 -85L57 -83L51 -66"), Gold, 4).Glint(0, -47, 20);
+        aScene.Easel.Stroke(Svg("M-58 -84L0 -48"), Gold.Opacity(0.5f), 3).Beam(Svg("M0 -48L56 -82M40 -85L57 -83L51 -66"), Gold, 4).Glint(0, -47, 20);
     }
 
     private void Reel(SheetBuilder aSheet, string aClass, SKColor aColour, params Action<Diorama, SKColor>[] aLevels)
@@ -94,13 +94,13 @@ internal sealed class ReelPictures(BakedSheet aSkin)
             var scene = new Diorama(easel, aSkin, 54);
             easel.Framed(20, aColour, () =>
             {
-                easel.Fill(easel.Box, Night, Navy.Towards(aColour, 0.2f)).Light(kWidth / 2, 110, 110, aColour.Faded(0.25f));
+                easel.Fill(easel.Box, Night, Navy.Mixed(aColour, 0.2f)).Light(kWidth / 2, 110, 110, aColour.Opacity(0.25f));
 
                 // A shield is round the ship's middle, not ahead of its nose.
                 var isShield = aClass == "s";
                 easel.At(kWidth / 2, isShield && level < 2 ? 80 : 102, 1, 0,
                     () => draw(scene.Put("ship_mid", 0, isShield ? 0 : 22, 1.1f), aColour));
-                easel.Fill(new SKRect(0, 152, kWidth, kHeight), Night.Faded(0.9f));
+                easel.Fill(new SKRect(0, 152, kWidth, kHeight), Night.Opacity(0.9f));
             }).AddTo(aSheet, $"reel_{aClass}_{level}");
         }
     }

@@ -60,7 +60,7 @@ internal sealed class TilePictures(ContentFolder aContent)
             for (var streak = -1; streak <= 1; streak++)
             {
                 var (tail, level) = (x - 120 + 30 * Math.Abs(streak), y + streak * 13);
-                aScene.Easel.Fill(Polygon(Corners(tail, level, x, level - 3, x, level + 3)), Gold.Faded(0.6f));
+                aScene.Easel.Fill(Polygon(Corners(tail, level, x, level - 3, x, level + 3)), Gold.Opacity(0.6f));
             }
 
             aScene.Invader(kind, x, y);
@@ -79,10 +79,10 @@ internal sealed class TilePictures(ContentFolder aContent)
         var easel = new Easel(kPreviewWidth, kHeight);
         return easel.Framed(kCut, Steel, () =>
         {
-            easel.Fill(easel.Box, Slate, Night).Light(216, 150, 220, Purple.Faded(0.45f));
+            easel.Fill(easel.Box, Slate, Night).Light(216, 150, 220, Purple.Opacity(0.45f));
             for (var i = 0; i < 35; i++)
             {
-                easel.At(i % 7 * 72 - i / 7 % 2 * 36 + 18, i / 7 * 72 + 18, 0.3f, -12, () => QuestionMark(easel, Ice.Faded(0.13f)));
+                easel.At(i % 7 * 72 - i / 7 % 2 * 36 + 18, i / 7 * 72 + 18, 0.3f, -12, () => QuestionMark(easel, Ice.Opacity(0.13f)));
             }
 
             easel.At(96, 150, 0.9f, -12, () => QuestionMark(easel, White)).At(336, 150, 0.9f, 12, () => QuestionMark(easel, White));
@@ -102,14 +102,14 @@ internal sealed class TilePictures(ContentFolder aContent)
                 var band = new SKRect(0, top, kPreviewWidth, bottom);
                 using var paint = new SKPaint { Color = film, BlendMode = SKBlendMode.Multiply };
                 aEasel.Canvas.DrawRect(band, paint);
-                aEasel.Fill(band, film.Faded(0.2f));
+                aEasel.Fill(band, film.Opacity(0.2f));
             }
         }
         else if (aLook == "lcd")
         {
             for (var line = 0; line < kPreviewWidth; line += 12)
             {
-                aEasel.Fill(SKRect.Create(line, 0, 1, kHeight), Red.Faded(0.12f)).Fill(SKRect.Create(0, line, kPreviewWidth, 1), Red.Faded(0.12f));
+                aEasel.Fill(SKRect.Create(line, 0, 1, kHeight), Red.Opacity(0.12f)).Fill(SKRect.Create(0, line, kPreviewWidth, 1), Red.Opacity(0.12f));
             }
         }
     }
@@ -119,10 +119,10 @@ internal sealed class TilePictures(ContentFolder aContent)
         var easel = new Easel(kModeWidth, kHeight);
         return easel.Framed(kCut, aRim, () =>
         {
-            Backdrop(easel, aBackground).Light(160, 150, 200, aRim.Faded(0.3f));
+            Backdrop(easel, aBackground).Light(160, 150, 200, aRim.Opacity(0.3f));
             aPose(new Diorama(easel, myRetro, 62));
-            easel.Fill(new SKRect(0, 0, kModeWidth, 56), aRim.Towards(White, 0.65f), aRim.Towards(White, 0.15f))
-                .Fill(new SKRect(0, 216, kModeWidth, kHeight), Night.Faded(0), Night.Faded(0.85f), Night.Faded(0.9f), Night.Faded(0.94f));
+            easel.Fill(new SKRect(0, 0, kModeWidth, 56), aRim.Mixed(White, 0.65f), aRim.Mixed(White, 0.15f))
+                .Fill(new SKRect(0, 216, kModeWidth, kHeight), Night.Opacity(0), Night.Opacity(0.85f), Night.Opacity(0.9f), Night.Opacity(0.94f));
         });
     }
 
@@ -130,7 +130,7 @@ internal sealed class TilePictures(ContentFolder aContent)
     {
         var easel = new Easel(kPreviewWidth, kHeight);
         var scene = new Diorama(easel, new BakedSheet(aContent, aLook.Skin), 74, aLook.Tint == 0 ? null : new SKColor(aLook.Tint));
-        return easel.Framed(kCut, Steel.Towards(Cyan, 0.4f), () =>
+        return easel.Framed(kCut, Steel.Mixed(Cyan, 0.4f), () =>
         {
             Backdrop(easel, aLook.Background);
             (aLook.Glows ? scene : scene with { Glows = null })
@@ -144,7 +144,7 @@ internal sealed class TilePictures(ContentFolder aContent)
                 easel.Stretch(picture, SKRect.Create(kPreviewWidth, picture.Width < kPreviewWidth ? picture.Height : kHeight), aLook.OverlayTint);
             }
 
-            easel.Fill(new SKRect(0, 262, kPreviewWidth, kHeight), Navy.Faded(0.94f), Night);
+            easel.Fill(new SKRect(0, 262, kPreviewWidth, kHeight), Navy.Opacity(0.94f), Night);
         });
     }
 

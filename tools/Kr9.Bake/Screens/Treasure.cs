@@ -37,12 +37,12 @@ internal static class Treasure
     public static Easel Coin(Easel aEasel, float aX, float aY, float aRadius) => aEasel.At(aX, aY, aRadius / 34, 0, () =>
     {
         var star = Star(0, 1, 18, 8.5f, 5);
-        aEasel.Fill(Circle(0, 0, 34), Bronze.Towards(Night, 0.6f)).Fill(Circle(0, 0, 32), Cream, Gold, Bronze)
-            .Fill(Circle(0, 0, 25), Bronze, Gold).Fill(Circle(0, 0.5f, 23), Gold.Towards(Bronze, 0.35f), Gold.Towards(Bronze, 0.15f))
+        aEasel.Fill(Circle(0, 0, 34), Bronze.Mixed(Night, 0.6f)).Fill(Circle(0, 0, 32), Cream, Gold, Bronze)
+            .Fill(Circle(0, 0, 25), Bronze, Gold).Fill(Circle(0, 0.5f, 23), Gold.Mixed(Bronze, 0.35f), Gold.Mixed(Bronze, 0.15f))
             .Fill(Polygon(star), Cream, Gold).Bevel(star, 2.5f, White, Bronze);
     });
 
-    private static Easel Stage(SKColor aLight) => new Easel(280, 176).Light(140, 90, 86, aLight.Faded(0.55f));
+    private static Easel Stage(SKColor aLight) => new Easel(280, 176).Light(140, 90, 86, aLight.Opacity(0.55f));
 
     private static Easel Pack(int[] aBack, int[] aFront)
     {
@@ -69,9 +69,9 @@ internal static class Treasure
             aEasel.At(aX + 2 * MathF.Sin(i * 2.4f + aX), aFloor - i * 9, 1, 0, () =>
             {
                 var edge = Svg("M-26 -4V4A26 11 0 0 0 26 4V-4A26 11 0 0 0 -26 -4Z");
-                aEasel.Stroke(edge, Bronze.Towards(Night, 0.6f), 2.5f).Fill(edge, Gold, Bronze)
-                    .Inside(edge, () => aEasel.Blur(Oval(-10, 6, 5, 14), Cream.Faded(0.7f), 3))
-                    .Fill(Oval(0, -4, 26, 11), Cream, Gold).Stroke(Oval(0, -4, 18, 7), Bronze.Faded(0.55f), 1.5f);
+                aEasel.Stroke(edge, Bronze.Mixed(Night, 0.6f), 2.5f).Fill(edge, Gold, Bronze)
+                    .Inside(edge, () => aEasel.Blur(Oval(-10, 6, 5, 14), Cream.Opacity(0.7f), 3))
+                    .Fill(Oval(0, -4, 26, 11), Cream, Gold).Stroke(Oval(0, -4, 18, 7), Bronze.Opacity(0.55f), 1.5f);
             });
         }
     }

@@ -17,12 +17,4 @@ internal static class UiPalette
     public static readonly SKColor Green  = new(0xFF52EE8C);
     public static readonly SKColor Blue   = new(0xFF4DA3FF);
     public static readonly SKColor Purple = new(0xFFC273FF);
-
-    public static SKColor Faded(this SKColor aColour, float aOpacity) => aColour.WithAlpha((byte)(aColour.Alpha * aOpacity));
-
-    public static SKColor Towards(this SKColor aColour, SKColor aOther, float aAmount)
-    {
-        byte Mix(byte aFrom, byte aTo) => (byte)float.Lerp(aFrom, aTo, aAmount);
-        return new SKColor(Mix(aColour.Red, aOther.Red), Mix(aColour.Green, aOther.Green), Mix(aColour.Blue, aOther.Blue), aColour.Alpha);
-    }
 }

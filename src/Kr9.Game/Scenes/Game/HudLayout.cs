@@ -51,7 +51,9 @@ internal static class HudLayout
     private static LevelIntoText Banner(UiObject aHud, Skin aSkin)
     {
         var banner = aHud.Child("Banner").At(0, 60).Sized(1280, 180).With(new UiGroup());
-        banner.Text("", 120).Inked(aSkin, aSkin.Accent);
+
+        // Edged in every skin, because it lies across the formation.
+        banner.Text("", 120).Inked(aSkin with { HasFinePen = false }, aSkin.Accent);
         banner.Add(new Animator()).Controller = new()
         {
             { "Level", TextClips.Announce("Level", 1.9f, aSkin.Accent) },

@@ -11,7 +11,9 @@ internal static class Lettering
         public Label Inked(Skin aSkin, Colour aColour, Gradient.UseType aUse = Gradient.UseType.GAME_UI)
         {
             aLabel.Object.Add(new Gradient(aUse) { GradientType = Gradient.Type.Vertical, EffectGradient = Shading(aColour) });
-            return aLabel.Outlined(aSkin.Shadow, aWidth: MathF.Max(aLabel.FontSize / 28, 1.5f));
+            return aSkin is { HasFinePen: true, Ink: { } ink }
+                ? aLabel.Outlined(ink, aWidth: aLabel.FontSize / 64)
+                : aLabel.Outlined(aSkin.Shadow, aWidth: MathF.Max(aLabel.FontSize / 28, 1.5f));
         }
     }
 

@@ -1,4 +1,4 @@
-using static Kr9.Bake.Vector.Shades;
+using static Kr9.Bake.Shades;
 using static Kr9.Bake.Vector.Shapes;
 using static Kr9.Bake.Vector.Tech.Armour;
 

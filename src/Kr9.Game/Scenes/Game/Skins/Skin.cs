@@ -23,6 +23,9 @@ internal sealed record Skin(string Name, string Sheet)
     /// <summary>The colour of headings and captions, where lettering has its own colours.</summary>
     public Colour Accent { get; init; } = Theme.Accent;
 
+    /// <summary>The font's strokes are too fine: its lettering is gone over in ink instead of being edged.</summary>
+    public bool HasFinePen { get; init; }
+
     /// <summary>What lettering is edged with, and the playfield is dimmed with.</summary>
     public Colour Shadow { get; init; } = Colour.Black;
 

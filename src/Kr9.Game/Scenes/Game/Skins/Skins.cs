@@ -14,7 +14,10 @@ internal static class Skins
         new("GameGraphicsDataRetro", "retro") { HasGlows = true },
         new("GameGraphicsDataTech", "tech") { HasGlows = true, GlowTint = Colour.Hex(0x58C8E0), Accent = Colour.Hex(0x5FF0DC) },
         new("GameGraphicsDataNeon", "neon") { HasGlows = true, ExplodesInLight = true, Accent = Colour.Hex(0xFF5CE1) },
-        new("GameGraphicsDataDoodle", "doodle") { Ink = Colour.Hex(0x1C2458), Shadow = Colour.Hex(0xF7F3E6), Daylight = Colour.Hex(0x403C34) },
+        new("GameGraphicsDataDoodle", "doodle")
+        {
+            Ink = Colour.Hex(0x1C2458), HasFinePen = true, Shadow = Colour.Hex(0xF7F3E6), Daylight = Colour.Hex(0x403C34),
+        },
         new("GameGraphicsDataInterlace", "retro") { Overlay = new("overlay_scanlines", SCROLL_Y_FIXED_SPEED, 0.04f) },
         new("GameGraphicsDataCellophane", "mono")
         {

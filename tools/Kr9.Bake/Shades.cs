@@ -1,4 +1,4 @@
-namespace Kr9.Bake.Vector;
+namespace Kr9.Bake;
 
 /// <summary>Mixes colours and lays them out as gradients.</summary>
 internal static class Shades
