@@ -37,7 +37,7 @@ internal sealed class ReelPictures(BakedSheet aSkin)
             Laser("M0 -4V-84M-6 -6L-32 -80M6 -6L32 -80M-12 -4L-64 -66M12 -4L64 -66"),
             Laser("M0 -4V-44L-42 -82M0 -44L42 -82"));
         Reel(aSheet, "w", Green, Clock, Repulsor, Disruptor);
-        Reel(aSheet, "s", Cyan, Shield(40, Cyan), Shield(60, Green), Rebound);
+        Reel(aSheet, "s", Cyan, Shield(40, Cyan), Shield(60, Gold), Rebound);
     }
 
     private static Func<float, Vector2> Straight(float aX, float aDrift = 0) => t => new(aX + aDrift * t, -kReach * t);
