@@ -45,6 +45,12 @@ public sealed partial class AppManager
     /// <summary>A machine that was rated fast is measured again on every run.</summary>
     private void ApplyStoredRating()
     {
+        // Editions can share a data folder, so even one that never rates may find a rating there.
+        if (ConfigManager.getResScalingOption() == FEPerformanceRating.NONE)
+        {
+            return;
+        }
+
         if ((FEPerformanceRating)aStore.GetInt(kRatingKey) is > FEPerformanceRating.FULL and <= FEPerformanceRating.PANTS and var rating)
         {
             myHasTestedToAdjustResolution = true;

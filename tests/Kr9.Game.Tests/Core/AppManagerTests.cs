@@ -92,5 +92,13 @@ public sealed class AppManagerTests
         Assert.Equal(s_measuring.WindowSize, View.Size);
     }
 
+    [Fact]
+    public void AnEditionThatLeavesTheResolutionAloneIgnoresAnotherEditionsRating()
+    {
+        using var game = BareStage.Launch(s_measuring with { Edition = "desktop", Preferences = new() { [kRatingKey] = 3 } });
+
+        Assert.Equal(s_measuring.WindowSize, View.Size);
+    }
+
     private static Rig Leave(Rig aGame) => aGame.Do(() => AppManager.s_instance.FadeAndLoadScene(GameScene.FE)).Until(() => !Scene.IsLeaving);
 }
