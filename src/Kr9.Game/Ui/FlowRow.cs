@@ -15,7 +15,12 @@ public sealed class FlowRow : UiComponent
     private void LineUp()
     {
         var width = Place(0);
-        Place(-width * (int)myAlign / 2);
+        Place(myAlign switch
+        {
+            Align.Left => 0,
+            Align.Centre => -width / 2,
+            _ => -width,
+        });
     }
 
     /// <returns>The row's width.</returns>

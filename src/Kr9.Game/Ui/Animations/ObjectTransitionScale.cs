@@ -13,6 +13,6 @@ public sealed class ObjectTransitionScale : ObjectTransitionScaling
     protected override void Pose(float aProgress, bool aIsOpening)
     {
         var eased = Maths.QuadraticIn(aProgress);
-        Object.LocalScale = myOriginalScale * (aIsOpening ? new Vector2(eased, 1) : new Vector2(1, 1 - eased));
+        myRectTransform.LocalScale = myOriginalScale * (aIsOpening ? new Vector2(eased, 1) : new Vector2(1, 1 - eased));
     }
 }

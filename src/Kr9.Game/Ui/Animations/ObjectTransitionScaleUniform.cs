@@ -10,5 +10,5 @@ public sealed class ObjectTransitionScaleUniform : ObjectTransitionScaling
     protected override void OnActivated() => Expand(Prefer(myOverrideEffectTime, UIManager.myTransitionTime));
 
     protected override void Pose(float aProgress, bool aIsOpening) =>
-        Object.LocalScale = myOriginalScale * (aIsOpening ? Maths.QuadraticOut(aProgress) : 1 - Maths.QuadraticIn(aProgress));
+        myRectTransform.LocalScale = myOriginalScale * (aIsOpening ? Maths.QuadraticOut(aProgress) : 1 - Maths.QuadraticIn(aProgress));
 }

@@ -16,5 +16,5 @@ public abstract class ObjectTransitionScaling() : ScreenAnimation<ObjectTransiti
 
     public void Shrink(float aTime) => Close(aTime);
 
-    protected override void OnCreated() => myOriginalScale = Object.LocalScale;
+    protected override void OnCreated() => myOriginalScale = myRectTransform.LocalScale;
 }

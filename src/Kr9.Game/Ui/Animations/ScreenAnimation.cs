@@ -14,6 +14,9 @@ public abstract class ScreenAnimation<TState>(TState aOpening, TState aClosing) 
 
     public float myEffectPercent { get; private set; }
 
+    /// <summary>The rectangle that is animated.</summary>
+    protected UiObject myRectTransform => Element;
+
     protected bool IsAnimating => !Is(default);
 
     public abstract void OnMessageClose(float aTime);

@@ -42,7 +42,7 @@ public sealed class ScreenTransition() : ScreenAnimation<ScreenTransition.State>
             : (myRectTransformAnchorPosMinLeft, myRectTransformAnchorPosMaxLeft);
         var eased = Maths.Quadratic(aProgress);
         var centred = aIsOpening ? eased : 1 - eased;
-        Element.AnchorMin = Vector2.Lerp(asideMin, myRectTransformAnchorPosMinCentre, centred);
-        Element.AnchorMax = Vector2.Lerp(asideMax, myRectTransformAnchorPosMaxCentre, centred);
+        myRectTransform.AnchorMin = Vector2.Lerp(asideMin, myRectTransformAnchorPosMinCentre, centred);
+        myRectTransform.AnchorMax = Vector2.Lerp(asideMax, myRectTransformAnchorPosMaxCentre, centred);
     }
 }

@@ -1,6 +1,7 @@
 namespace OstrelEngine.UI;
 
 /// <summary>Colours a text or an image from one side to the other, unless the visual mode wants its texts in one tint.</summary>
+/// <remarks>It extends the UI toolkit, but is kept with the game because it reads the graphics set.</remarks>
 public sealed class Gradient(Gradient.UseType aUseType = Gradient.UseType.FE) : MeshModifier
 {
     private readonly UseType _UseType = aUseType;

@@ -8,26 +8,28 @@ public abstract class PulseUIEffect
     private readonly Action _onRisen;
     private readonly Action _onFallen;
 
-    private Tween _tween;
     private (float OutTime, float HoldTime, float Peak) _shape;
 
     protected PulseUIEffect()
     {
-        _onValue = share => Value = _shape.Peak * share;
-        _onRisen = () => _tween = Tween.Start(1, 0, _shape.OutTime, Ease.SineOut, _onValue, _onFallen, _shape.HoldTime);
+        _onValue = share => SetValue(_shape.Peak * share);
+        _onRisen = () => CurrentTween = Tween.Start(1, 0, _shape.OutTime, Ease.SineOut, _onValue, _onFallen, _shape.HoldTime);
         _onFallen = () => _effectRunning = false;
     }
 
     protected bool _effectRunning { get; private set; }
 
-    protected float Value { get; private set; }
+    /// <summary>The rise, and after it the fall.</summary>
+    protected abstract ref Tween CurrentTween { get; }
 
     /// <summary>Ends the pulse and leaves the value where it is.</summary>
     public void StopEffect()
     {
-        _tween.Stop();
+        CurrentTween.Stop();
         _effectRunning = false;
     }
+
+    protected abstract void SetValue(float aValue);
 
     protected void Pulse(float aInTime, float aOutTime, float aHoldTime, float aPeak)
     {
@@ -35,7 +37,7 @@ public abstract class PulseUIEffect
         {
             _effectRunning = true;
             _shape = (aOutTime, aHoldTime, aPeak);
-            _tween = Tween.Start(0, 1, aInTime, Ease.QuadraticIn, _onValue, _onRisen);
+            CurrentTween = Tween.Start(0, 1, aInTime, Ease.QuadraticIn, _onValue, _onRisen);
         }
     }
 }

@@ -30,6 +30,8 @@ public sealed partial class NavigationHilight : UiComponent
     /// <summary>None before the box's first frame.</summary>
     public SceneObject? myCurrentObject { get; private set; }
 
+    private UiObject myTransform => Element;
+
     private UiObject Screen => (UiObject)Object.Parent!;
 
     /// <summary>Gives a control the focus and lays the box around it.</summary>
@@ -40,8 +42,8 @@ public sealed partial class NavigationHilight : UiComponent
 
         var corners = ((UiObject)aObject).WorldRect;
         var control = new Rect(Screen.ToLocal(corners.Min), Screen.ToLocal(corners.Max));
-        Element.Anchored(0.5f, 0.5f).LocalPosition = control.Centre;
-        Element.ExtraSize = control.Size + (Screen.Size * (kPadding + (kPulsePadding * myScale)) / View.Size);
+        myTransform.Anchored(0.5f, 0.5f).LocalPosition = control.Centre;
+        myTransform.ExtraSize = control.Size + (Screen.Size * (kPadding + (kPulsePadding * myScale)) / View.Size);
     }
 
     protected override void OnCreated()
@@ -88,6 +90,7 @@ public sealed partial class NavigationHilight : UiComponent
         }
         else
         {
+            // A release counts even now, or the first press after the wait would be taken for the old one.
             myWaitForNoInput &= IsAnyDirectionHeld;
         }
     }

@@ -8,6 +8,8 @@ public sealed class FontPicker : Component
 {
     private Language myLanguage = Language.UNKNOWN;
 
+    private static bool IsInGame => !FEManager.hasInstance() && Loader.ActiveScene != Loader.GameScene.BOOT;
+
     protected override void OnActivated() => Apply();
 
     protected override void OnFrame()
@@ -21,7 +23,7 @@ public sealed class FontPicker : Component
     private static Font Pick(GameData aFonts, Language aLanguage) => aLanguage switch
     {
         Language.KOREAN or Language.JAPANESE or Language.CHINESE => aFonts.AsianFont,
-        Language.ENGLISH when !FEManager.hasInstance() && Loader.ActiveScene != Loader.GameScene.BOOT => SaveData.s_instance.getVisualMode() switch
+        Language.ENGLISH when IsInGame => SaveData.s_instance.getVisualMode() switch
         {
             DOODLE => aFonts.doodle,
             INTERLACE or CELOPHANE or LCD or GREEN_SCREEN or BROKEN_SCREEN => aFonts.font8Bit,
