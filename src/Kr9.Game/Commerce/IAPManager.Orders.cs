@@ -48,6 +48,13 @@ public sealed partial class IAPManager
     private void OnPurchasePending(Order aOrder)
     {
         VyxDebug.Log("IAP: Purchase pending.");
+        if (myUnsavedOrders.Contains(aOrder.Number))
+        {
+            // A restore got to it first.
+            ConfirmOnceSaved(aOrder);
+            return;
+        }
+
         var granted = 0;
         foreach (var item in aOrder.Items)
         {

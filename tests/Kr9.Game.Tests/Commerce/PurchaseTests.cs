@@ -65,12 +65,17 @@ public sealed class PurchaseTests
         Assert.Empty(Store(game).Purchases.Pending);
     }
 
-    [Fact]
-    public void AnOrderWhoseGrantCannotBeSavedStaysPendingAndIsNotGrantedTwice()
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(1, 0.05f)]
+    public void AnOrderWhoseGrantCannotBeSavedStaysPendingAndIsNotGrantedTwice(float aPurchaseLatency, float aRestoreLatency)
     {
         using var game = Rig.Launch(edition: "google").OpenFrontEnd();
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.tmp"));
-        Buy(game, COIN_PACK1).Settle().Do(Shop.RestorePurchases).Settle();
+        Store(game).Latency = aPurchaseLatency;
+        Buy(game, COIN_PACK1);
+        Store(game).Latency = aRestoreLatency;
+        game.Do(Shop.RestorePurchases).Wait(seconds: 2);
         Assert.Equal((10_000, 1), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
 
         obstacle.Delete();
