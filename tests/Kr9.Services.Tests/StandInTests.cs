@@ -75,7 +75,7 @@ public class StandInTests
         var clock = new AlarmClock { Now = world.GetUtcNow() };
         var shown = 0;
         using var notifications = new DesktopNotifications(world.PathOf("reminders"), _ => shown++, clock, world.Delay);
-        notifications.RegisterChannel(new("alerts", "", ""));
+        notifications.RegisterChannel(new("alerts", "", "", NotificationImportance.Default, IsPrivateOnLockScreen: true));
         notifications.Schedule(Reminder(world), "alerts");
 
         foreach (var (seconds, count) in new[] { (kDay - 1, 0), (1, 1), (kDay, 1) })

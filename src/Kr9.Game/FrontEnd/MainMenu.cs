@@ -27,6 +27,8 @@ public sealed partial class MainMenu : Component
     {
         var reminders = LocalNotifications.s_instance;
         reminders.RequestPermission();
+
+        // The manager's popup has had its turn, so coins that are still waiting are ones that it would not give.
         if (reminders.HaveFreeCoinsWaiting)
         {
             reminders.ConsumeFreeCoins();

@@ -14,6 +14,7 @@ public sealed class ModelSelectScreen : Component
 
     public void OnClickStoreButton() => FEManager.s_instance.SetActiveOverlayScreen(OVERLAY_STORE);
 
+    /// <summary>Despite its name this is the upgrades button: it opens them for the game mode that was chosen last.</summary>
     public void OnClickDailyFreeBonus() => FEManager.s_instance.SetActiveScreen(WEAPON_UPGRADE, false);
 
     protected override void OnCreated()

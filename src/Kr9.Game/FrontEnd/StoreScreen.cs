@@ -111,6 +111,7 @@ public sealed partial class StoreScreen : Component
         }
     }
 
+    /// <param name="aWish">Ends the name of the analytics event, so its spelling must never change.</param>
     private static void Order(string aWish, Action aFulfil)
     {
         VyxDebug.Log($"Clicked to {aWish}");

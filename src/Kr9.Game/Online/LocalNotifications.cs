@@ -45,8 +45,8 @@ public sealed class LocalNotifications(INotifications aService) : Component
 
     public void RequestPermission() => StartRoutine(AskForPermission());
 
-    public void SetupAndroidNotificationChannel() =>
-        aService.RegisterChannel(new(channelId, "Game Alerts", "Reminders and daily reward alerts"));
+    public void SetupAndroidNotificationChannel() => aService.RegisterChannel(
+        new(channelId, "Game Alerts", "Reminders and daily reward alerts", NotificationImportance.Default, IsPrivateOnLockScreen: true));
 
     public void clearAndCancelAllNotifications()
     {

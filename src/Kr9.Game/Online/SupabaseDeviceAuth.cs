@@ -24,6 +24,7 @@ public sealed class SupabaseDeviceAuth(DeviceIdentity aDevice, BackendSettings a
             return;
         }
 
+        // The identifier is never empty, so only a missing domain can leave the device without an address.
         if (aSettings.EmailDomain is "")
         {
             VyxDebug.LogError($"Credentials empty. email='{aDevice.Redact(email)}'");

@@ -61,6 +61,7 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
         return id;
     }
 
+    /// <summary>One that is on the desktop already cannot be taken back; it expires by itself.</summary>
     public void CancelAll()
     {
         StopWaiting();

@@ -1,7 +1,16 @@
 namespace Kr9.Services.Notifications;
 
-/// <summary>A kind of notification that the player can switch off as a whole.</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description);
+/// <summary>How loudly a channel's notifications ask for attention.</summary>
+public enum NotificationImportance
+{
+    Low = 2,
+    Default = 3,
+    High = 4,
+}
+
+/// <summary>A kind of notification that the player can switch off as a whole. None has a badge, lights or vibration.</summary>
+public sealed record NotificationChannel(
+    string Id, string Name, string Description, NotificationImportance Importance, bool IsPrivateOnLockScreen);
 
 /// <summary>A message for later. The payload comes back to the game and is never shown.</summary>
 public sealed record Notification(string Title, string Text, string SmallIcon, string LargeIcon, DateTimeOffset FireTime, string Payload);
