@@ -22,7 +22,7 @@ public sealed partial class AppManager
 
     public static bool getInputDown() => PadY > 0 || StickY > 0;
 
-    public static bool getInputButtonAHeld() => Input.IsHeld(Key.PadA) || Input.IsHeld(Key.Space) || Input.IsHeld(Key.Enter);
+    public static bool getInputButtonAHeld() => Array.Exists(s_keysOfA, Input.IsHeld);
 
     public static bool getInputButtonA() => TakeAny(s_keysOfA);
 
