@@ -11,7 +11,9 @@ internal static class Lettering
         public Label Inked(Skin aSkin, Colour aColour, Gradient.UseType aUse = Gradient.UseType.GAME_UI)
         {
             aLabel.Object.Add(new Gradient(aUse) { GradientType = Gradient.Type.Vertical, EffectGradient = Shading(aColour) });
-            return aSkin is { HasFinePen: true, Ink: { } ink }
+
+            // A skin has a font of its own only in English. The others are bold already, and more ink would clog them.
+            return aSkin is { HasFinePen: true, Ink: { } ink } && LocalizedTextManager.Current == LocalizedTextManager.Language.ENGLISH
                 ? aLabel.Outlined(ink, aWidth: aLabel.FontSize / 64)
                 : aLabel.Outlined(aSkin.Shadow, aWidth: MathF.Max(aLabel.FontSize / 28, 1.5f));
         }
