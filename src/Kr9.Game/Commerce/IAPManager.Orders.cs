@@ -5,8 +5,9 @@ namespace Kr9.Game.Commerce;
 // Delivers orders. The grant comes before the confirmation, so an interrupted purchase is granted again, never lost.
 public sealed partial class IAPManager
 {
-    // Orders granted in this run whose profile the disk refused: still pending, but not to be granted a second time.
-    private readonly HashSet<int> myUnsavedOrders = [];
+    // Orders granted in this run whose profile the disk refused, by number: still pending, but not to be granted a second time.
+    // They are confirmed as soon as any later save gets through, or the next start would grant them again.
+    private readonly Dictionary<int, Order> myUnsavedOrders = [];
 
     public void awardCoins(int numCoins) => CoinManager.AddCoins(numCoins, playSoundEffect: true, saveData: true, SFX_GIVE_COINS);
 
@@ -33,7 +34,7 @@ public sealed partial class IAPManager
         foreach (var order in aPurchases.Pending)
         {
             VyxDebug.Log($"IAP: Pending order: {order}");
-            if (myUnsavedOrders.Contains(order.Number) || order.Items.Count(item => AwardProduct(item.Id)) > 0)
+            if (myUnsavedOrders.ContainsKey(order.Number) || order.Items.Count(item => AwardProduct(item.Id)) > 0)
             {
                 ConfirmOnceSaved(order);
             }
@@ -48,7 +49,7 @@ public sealed partial class IAPManager
     private void OnPurchasePending(Order aOrder)
     {
         VyxDebug.Log("IAP: Purchase pending.");
-        if (myUnsavedOrders.Contains(aOrder.Number))
+        if (myUnsavedOrders.ContainsKey(aOrder.Number))
         {
             // A restore got to it first.
             ConfirmOnceSaved(aOrder);
@@ -106,11 +107,27 @@ public sealed partial class IAPManager
         SaveData.Instance().SavegameDataIfNeeded();
         if (SaveData.Instance().myNeedsToSave)
         {
-            myUnsavedOrders.Add(aOrder.Number);
+            myUnsavedOrders.TryAdd(aOrder.Number, aOrder);
         }
         else
         {
             _storeController.Confirm(aOrder);
         }
+    }
+
+    /// <summary>Confirms the held orders once the profile that holds their grants is on the disk.</summary>
+    private void ConfirmSavedOrders()
+    {
+        if (myUnsavedOrders.Count == 0 || SaveData.Instance().myNeedsToSave)
+        {
+            return;
+        }
+
+        foreach (var order in myUnsavedOrders.Values)
+        {
+            _storeController.Confirm(order);
+        }
+
+        myUnsavedOrders.Clear();
     }
 }

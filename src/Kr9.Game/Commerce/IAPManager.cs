@@ -39,6 +39,11 @@ public sealed partial class IAPManager(IStore _storeController) : Component
 
     protected override void OnCreated() => s_instance ??= this;
 
+    protected override void OnFrame() => ConfirmSavedOrders();
+
+    // The profile, made before this, has saved itself by now on the way out.
+    protected override void OnApplicationPause(bool aIsPaused) => ConfirmSavedOrders();
+
     protected override async void OnFirstFrame()
     {
         VyxDebug.Log("Initializing Ostrel IAP...");

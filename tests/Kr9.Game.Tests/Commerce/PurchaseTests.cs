@@ -83,6 +83,28 @@ public sealed class PurchaseTests
         Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldOrderIsConfirmedOnceALaterSaveGetsThrough(bool aSavesDuringPlay)
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.tmp"));
+        Buy(game, COIN_PACK1).Wait(seconds: 0.5);
+        Assert.Single(Store(game).Purchases.Pending);
+
+        obstacle.Delete();
+        if (aSavesDuringPlay)
+        {
+            game.Do(game.Profile.SavegameData).Step(2);
+            Assert.Empty(Store(game).Purchases.Pending);
+        }
+
+        // Killed after a save in play, or quit in the ordinary way, which saves on the way out.
+        game.Relaunch(killed: aSavesDuringPlay).OpenFrontEnd();
+        Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
+    }
+
     [Fact]
     public void RemoveAdvertsOutlivesThePreferences()
     {
