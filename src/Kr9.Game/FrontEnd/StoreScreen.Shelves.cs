@@ -37,7 +37,10 @@ public sealed partial class StoreScreen
             CheckAndSetPrice(myCoinPack3PriceText, shop.GetCoinPack3LocalisedPriceString());
             CheckAndSetPrice(myCoinPack4PriceText, shop.GetCoinPack4LocalisedPriceString());
             CheckAndSetPrice(myCoinPack5PriceText, shop.GetCoinPack5LocalisedPriceString());
-            myIsMissingPrices = shop.GetCoinPack1LocalisedPriceString() is null;
+            // Every edition sells the five packs; remove-adverts is not sold everywhere, so it never holds the shelf open.
+            myIsMissingPrices = shop.GetCoinPack1LocalisedPriceString() is null || shop.GetCoinPack2LocalisedPriceString() is null
+                || shop.GetCoinPack3LocalisedPriceString() is null || shop.GetCoinPack4LocalisedPriceString() is null
+                || shop.GetCoinPack5LocalisedPriceString() is null;
         }
     }
 
