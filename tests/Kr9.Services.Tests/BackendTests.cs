@@ -56,6 +56,7 @@ public class BackendTests
 
     [Theory]
     [InlineData(400, """{"msg": "Invalid login credentials"}""", 0, "Invalid login credentials")]
+    [InlineData(400, """{"msg": "Email not confirmed"}""", 0, "Email not confirmed (status 400)")]
     [InlineData(500, "<html>Oops</html>", 0, "status 500")]
     [InlineData(200, "<html>Sign in to the hotel's network</html>", 0, "could not be understood")]
     [InlineData(200, "null", 0, "could not be understood")]

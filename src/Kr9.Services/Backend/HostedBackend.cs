@@ -68,8 +68,11 @@ public sealed partial class HostedBackend(BackendSettings aSettings, WebLine aWe
             return aReply;
         }
 
+        // The status goes with the server's text: the account's callers tell a refused sign-in by it.
         var refusal = TryParse<Refusal>(aReply);
-        throw new ServiceException(refusal?.Msg ?? refusal?.Message ?? $"The server answered with status {aReply.Status}.");
+        throw new ServiceException((refusal?.Msg ?? refusal?.Message) is { } text
+            ? $"{text} (status {aReply.Status})"
+            : $"The server answered with status {aReply.Status}.");
     }
 
     /// <summary>A game can outlast its token: it is renewed when it is about to run out, or when the server says that it has.</summary>

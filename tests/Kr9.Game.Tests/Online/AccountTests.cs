@@ -29,7 +29,7 @@ public sealed class AccountTests
         game.Do(() => Account.SetArcadeHighestLevelReached(3)).Do(() => Account.AddCoins(40));
         Await(game, () => Count(game, "Verified server coin balance: 40") == 1);
         Assert.EndsWith("&select=*", Assert.Single(project.Requests));
-        Assert.EndsWith("Error: Invalid login credentials", Assert.Single(game.Errors));
+        Assert.EndsWith("Error: Invalid login credentials (status 400)", Assert.Single(game.Errors));
     }
 
     [NeedsProgramFact(PostgresCluster.kProgram)]
