@@ -21,7 +21,7 @@ public sealed class BenchTests
 
         Assert.Equal((0, 4), (lab.ExitCode, lines.Length));
         var worst = JsonSerializer.Deserialize<Dictionary<string, double>>(lines[^1])!;
-        Assert.Equal(["floor_ms", "frame_ms", "update_ms", "update_p99_ms", "draw_calls", "alloc_bytes_per_frame", "rss_mb"], worst.Keys);
+        Assert.Equal(["floor_ms", "frame_ms", "update_ms", "update_p99_ms", "draw_calls", "alloc_bytes_per_frame", "rss_mb", "opening_worst_ms"], worst.Keys);
         Assert.InRange(worst["draw_calls"], 1, 24);
         Assert.InRange(worst["alloc_bytes_per_frame"], 0, 64);
     }

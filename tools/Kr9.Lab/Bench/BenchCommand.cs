@@ -12,6 +12,12 @@ internal static class BenchCommand
     /// <summary>Drawn before a stretch begins: long enough for the pictures of earlier levels to leave the graphics card.</summary>
     private const int kRunUpFrames = 150;
 
+    /// <summary>A new game's first seconds: the fly-in, the first shots, explosions and sounds, and the first capsule.</summary>
+    private const int kOpeningFrames = 12 * Rig.kFramesPerSecond;
+
+    /// <summary>The frames that draw a new scene's pictures for the first time; the game hides them behind its fade from black.</summary>
+    private const int kFadeFrames = Rig.kFramesPerSecond / 2;
+
     public static Command Create()
     {
         var (seed, skin) = (Options.Seed(), Options.Skin());
@@ -40,7 +46,9 @@ internal static class BenchCommand
         window.SyncToDisplay(aRefreshes: 0);
         var floorMs = Floor.Measure(window, kRunUpFrames, Stretch.kFrames);
 
+        // Before anything else has run the game's code, as it is for a player.
         aSetup = aSetup with { WindowSize = window.WindowSize };
+        var openingMs = WorstOpeningFrame(aSetup with { Skin = aSkin ?? aSetup.Skin }, window);
         aSetup = aSetup with { Skin = aSkin ?? Scout.HeaviestSkin(aSetup) };
         var stretches = Scout.BusiestStretches(aSetup, aLevels);
 
@@ -50,7 +58,7 @@ internal static class BenchCommand
         var measured = stretches.ConvertAll(stretch =>
         {
             FlyUpTo(stretch.FirstFrame, flight, window);
-            var figures = Measure(flight, window, floorMs);
+            var figures = Measure(flight, window, floorMs) with { OpeningWorstMs = openingMs };
             Console.WriteLine($"{aSetup.Skin}, level {stretch.Level}, {stretch.Kind}, {stretch.Vertices / 4 / Stretch.kFrames} quads: {figures.ToJson()}");
             return figures;
         });
@@ -67,6 +75,21 @@ internal static class BenchCommand
                 Show(aFlight.Game, aWindow);
             }
         }
+    }
+
+    private static double WorstOpeningFrame(Setup aSetup, GameWindow aWindow)
+    {
+        using var flight = new Flight(aSetup);
+        var worst = 0.0;
+        for (var i = 0; i < kOpeningFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            flight.Step();
+            Show(flight.Game, aWindow);
+            worst = i < kFadeFrames ? 0 : Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return worst;
     }
 
     private static Figures Measure(Flight aFlight, GameWindow aWindow, double aFloorMs)
