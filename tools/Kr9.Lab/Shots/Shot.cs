@@ -14,8 +14,8 @@ public sealed record Shot(string Name, Action<Rig> Pose, Func<Setup, Setup>? Nee
     }
 }
 
-/// <summary>What the pictures on an area's contact sheets differ in.</summary>
-public enum Variety { Skins, Languages }
+/// <summary>What the pictures on an area's contact sheets differ in; an area of <see cref="None"/> has no sheets.</summary>
+public enum Variety { Skins, Languages, None }
 
 /// <summary>The screenshots of one area of the game. A subclass is found by itself; its files are named AREA-SHOT.png.</summary>
 public abstract class ShotList(string aArea, Variety aVariety)

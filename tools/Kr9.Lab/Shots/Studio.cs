@@ -25,7 +25,7 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
     /// <summary>Every shot in all skins or in all languages, and the backgrounds family by family.</summary>
     public void TakeContactSheets()
     {
-        foreach (var (name, variety, shot) in Catalogue())
+        foreach (var (name, variety, shot) in Catalogue().Where(shot => shot.Variety != Variety.None))
         {
             WriteSheet(name, sheet =>
             {
