@@ -32,16 +32,22 @@ public sealed partial class StoreScreen
         if (!ConfigManager.hasNoStore() && IAPManager.s_instance is { } shop)
         {
             CheckAndSetPrice(myRemoveAdsPriceText, shop.GetRemoveAdsLocalisedPriceString());
-            CheckAndSetPrice(myCoinPack1PriceText, shop.GetCoinPack1LocalisedPriceString());
-            CheckAndSetPrice(myCoinPack2PriceText, shop.GetCoinPack2LocalisedPriceString());
-            CheckAndSetPrice(myCoinPack3PriceText, shop.GetCoinPack3LocalisedPriceString());
-            CheckAndSetPrice(myCoinPack4PriceText, shop.GetCoinPack4LocalisedPriceString());
-            CheckAndSetPrice(myCoinPack5PriceText, shop.GetCoinPack5LocalisedPriceString());
+
             // Every edition sells the five packs; remove-adverts is not sold everywhere, so it never holds the shelf open.
-            myIsMissingPrices = shop.GetCoinPack1LocalisedPriceString() is null || shop.GetCoinPack2LocalisedPriceString() is null
-                || shop.GetCoinPack3LocalisedPriceString() is null || shop.GetCoinPack4LocalisedPriceString() is null
-                || shop.GetCoinPack5LocalisedPriceString() is null;
+            var isPriced = Priced(myCoinPack1PriceText, shop.GetCoinPack1LocalisedPriceString());
+            isPriced &= Priced(myCoinPack2PriceText, shop.GetCoinPack2LocalisedPriceString());
+            isPriced &= Priced(myCoinPack3PriceText, shop.GetCoinPack3LocalisedPriceString());
+            isPriced &= Priced(myCoinPack4PriceText, shop.GetCoinPack4LocalisedPriceString());
+            isPriced &= Priced(myCoinPack5PriceText, shop.GetCoinPack5LocalisedPriceString());
+            myIsMissingPrices = !isPriced;
         }
+    }
+
+    /// <returns>Whether the store has told the price yet.</returns>
+    private bool Priced(Label? aTextObject, string? aProductPriceString)
+    {
+        CheckAndSetPrice(aTextObject, aProductPriceString);
+        return aProductPriceString is not null;
     }
 
     public void CheckAndSetPrice(Label? aTextObject, string? aProductPriceString)
