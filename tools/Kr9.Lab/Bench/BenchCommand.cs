@@ -58,7 +58,7 @@ internal static class BenchCommand
         var measured = stretches.ConvertAll(stretch =>
         {
             FlyUpTo(stretch.FirstFrame, flight, window);
-            var figures = Measure(flight, window, floorMs) with { OpeningWorstMs = openingMs };
+            var figures = Measure(flight, window, floorMs, openingMs);
             Console.WriteLine($"{aSetup.Skin}, level {stretch.Level}, {stretch.Kind}, {stretch.Vertices / 4 / Stretch.kFrames} quads: {figures.ToJson()}");
             return figures;
         });
@@ -86,13 +86,16 @@ internal static class BenchCommand
             var start = Stopwatch.GetTimestamp();
             flight.Step();
             Show(flight.Game, aWindow);
-            worst = i < kFadeFrames ? 0 : Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i >= kFadeFrames)
+            {
+                worst = Math.Max(worst, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
         }
 
         return worst;
     }
 
-    private static Figures Measure(Flight aFlight, GameWindow aWindow, double aFloorMs)
+    private static Figures Measure(Flight aFlight, GameWindow aWindow, double aFloorMs, double aOpeningMs)
     {
         var (updates, frames, drawCalls) = (new double[Stretch.kFrames], new double[Stretch.kFrames], 0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -109,7 +112,8 @@ internal static class BenchCommand
 
         var allocatedPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / Stretch.kFrames;
         var percentile99 = updates.Order().ElementAt(Stretch.kFrames * 99 / 100 - 1);
-        return new Figures(aFloorMs, frames.Average(), updates.Average(), percentile99, drawCalls, allocatedPerFrame, Environment.WorkingSet / (double)(1 << 20));
+        return new Figures(aFloorMs, frames.Average(), updates.Average(), percentile99, drawCalls, allocatedPerFrame, Environment.WorkingSet / (double)(1 << 20),
+            aOpeningMs);
     }
 
     private static void Show(Rig aGame, GameWindow aWindow)

@@ -5,7 +5,7 @@ namespace Kr9.Lab.Bench;
 /// <summary>What a stretch of play cost. Update is the game's step and the building of its draw list; a frame is that, drawn and shown.</summary>
 /// <param name="OpeningWorstMs">The longest frame of a new game's first seconds, which pay for everything done the first time.</param>
 internal sealed record Figures(
-    double FloorMs, double FrameMs, double UpdateMs, double UpdateP99Ms, int DrawCalls, double AllocBytesPerFrame, double RssMb, double OpeningWorstMs = 0)
+    double FloorMs, double FrameMs, double UpdateMs, double UpdateP99Ms, int DrawCalls, double AllocBytesPerFrame, double RssMb, double OpeningWorstMs)
 {
     private static readonly JsonSerializerOptions s_snakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
