@@ -52,6 +52,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AControlHiddenWithItsPanelHandsTheFocusOnToOneStillShown()
+    {
+        var panel = myGame.Build(() =>
+        {
+            var panel = myScreen.Child("Panel");
+            var (near, far) = (panel.Child("Near").With(new Button()), panel.Child("Far").With(new Button()));
+            near.Add(new ComponentNavigation { up = far, down = myGame.Find("Back") });
+            far.Add(new ComponentNavigation { down = near });
+            return panel;
+        });
+        myGame.Do(() => myBox.SetObject(myGame.Find("Near")!)).Step();
+
+        myGame.Do(() => panel.SetActive(false)).Step(3);
+        Assert.Equal("Back", Focus);
+    }
+
+    [Fact]
     public void TheKeysCarryOnFromThePointerAndMoveASliderItsRangeInASecond()
     {
         var slider = myGame.Click("Volume").Find<Slider>("Volume");
