@@ -85,6 +85,7 @@ public sealed class TextTests
         using var game = Rig.Launch(new Setup { Language = aLanguage }).Wait(seconds: 1);
 
         Assert.Equal([aLoading], game.Texts);
+        Assert.Equal(aLoading.Any(char.IsAsciiLetter) ? GameData.s_instance.fontSquare : GameData.s_instance.AsianFont, game.Find<Label>("Loading").Font);
     }
 
     [Theory]
@@ -92,21 +93,31 @@ public sealed class TextTests
     [InlineData(Loader.GameScene.GAME, VISUAL_MODE.DOODLE, nameof(GameData.doodle))]
     [InlineData(Loader.GameScene.GAME, VISUAL_MODE.LCD, nameof(GameData.font8Bit))]
     [InlineData(Loader.GameScene.GAME, VISUAL_MODE.NEON, nameof(GameData.fontSquare))]
-    public void TextAndFontFollowTheLanguageAtOnce(Loader.GameScene aScene, VISUAL_MODE aSkin, string aEnglishFont)
+    public void TheTextFollowsTheLanguageAtOnceAndTheFontWhenItIsShownAgain(Loader.GameScene aScene, VISUAL_MODE aSkin, string aEnglishFont)
     {
         using var game = Rig.Launch(new Setup { FirstScene = aScene, Skin = aSkin }).Step(2);
         var fonts = GameData.s_instance;
+        var english = (Font)typeof(GameData).GetProperty(aEnglishFont)!.GetValue(fonts)!;
         var label = game.Build(() =>
             BareStage.Canvas.Child("Sample").With(new FontPicker(), new LocalizedText("TEXT_PLAY")).Add(new Label()));
-        Assert.Equal(("PLAY", typeof(GameData).GetProperty(aEnglishFont)!.GetValue(fonts)), (label.Text, label.Font));
+        Assert.Equal(("PLAY", english), (label.Text, label.Font));
 
-        Assert.Equal(("JOUER", fonts.fontSquare), In(Language.FRENCH));
-        Assert.Equal(("プレイ", fonts.AsianFonts[Language.JAPANESE]), In(Language.JAPANESE));
-        Assert.Equal(("开始游戏", fonts.AsianFonts[Language.CHINESE]), In(Language.CHINESE));
+        Assert.Equal(("プレイ", english), In(Language.JAPANESE));
+        Assert.Equal(("プレイ", fonts.AsianFonts[Language.JAPANESE]), ShownAgain());
+        Assert.Equal(("JOUER", fonts.AsianFonts[Language.JAPANESE]), In(Language.FRENCH));
+        Assert.Equal(("JOUER", fonts.fontSquare), ShownAgain());
+        Assert.Equal(("开始游戏", fonts.AsianFonts[Language.CHINESE]), In(Language.CHINESE, andShownAgain: true));
+        Assert.Equal(("PLAY", english), In(Language.ENGLISH, andShownAgain: true));
 
-        (string, Font?) In(Language aLanguage)
+        (string, Font?) In(Language aLanguage, bool andShownAgain = false)
         {
             game.Do(() => LocalizedTextManager.s_instance.setLanguage(aLanguage)).Step();
+            return andShownAgain ? ShownAgain() : (label.Text, label.Font);
+        }
+
+        (string, Font?) ShownAgain()
+        {
+            game.Do(() => label.Object.SetActive(false)).Do(() => label.Object.SetActive(true)).Step();
             return (label.Text, label.Font);
         }
     }

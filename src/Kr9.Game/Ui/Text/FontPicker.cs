@@ -3,7 +3,10 @@ using static Kr9.Game.Ui.LocalizedTextManager;
 
 namespace Kr9.Game.Ui;
 
-/// <summary>Gives the label of its object the font that suits the language and, in the game, the visual mode.</summary>
+/// <summary>
+/// Gives the label of its object the font that suits the language and, in the game, the visual mode, each time the
+/// object is shown: a text on screen keeps its font through a change of language until it is shown again.
+/// </summary>
 public sealed class FontPicker : Component
 {
     private Language myLanguage = Language.UNKNOWN;
@@ -12,9 +15,10 @@ public sealed class FontPicker : Component
 
     protected override void OnActivated() => Apply();
 
+    // The loading screen's text is shown before there is a language to choose by.
     protected override void OnFrame()
     {
-        if (myLanguage != Current)
+        if (myLanguage == Language.UNKNOWN)
         {
             Apply();
         }
