@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -67,9 +68,19 @@ public sealed class TextTests
     {
         var table = new LocalizedTextDatabase();
 
-        table.ParseCsv(
-            "string\tEnglish\tFrench\r\nTEXT_SCORE\tScore\tPoints\tspare\n\n\tkeyless\rTEXT_SCORE\tx\ty\n"
-            + "QUOTED\t\"a\tb\"\tc\\d\nSHORT\t\n42\t1.5\t1,5");
+        // A player's machine may write a half as "1,5": the table reads the same on every machine.
+        var home = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            table.ParseCsv(
+                "string\tEnglish\tFrench\r\nTEXT_SCORE\tScore\tPoints\tspare\n\n\tkeyless\rTEXT_SCORE\tx\ty\n"
+                + "QUOTED\t\"a\tb\"\tc\\d\nSHORT\t\n42\t1.5\t1,5");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = home;
+        }
 
         Assert.Equal(aText, table.GetColumn(aKey, aColumn));
     }
