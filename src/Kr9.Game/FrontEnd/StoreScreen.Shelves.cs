@@ -24,30 +24,18 @@ public sealed partial class StoreScreen
     public SceneObject? _coinpack4_OfferObject;
     public SceneObject? _coinpack5_OfferObject;
 
-    private bool myIsMissingPrices;
-
+    /// <summary>Once per scene, when the store first opens: a price the store tells later shows from the next scene on.</summary>
     public void setPrices()
     {
-        myIsMissingPrices = false;
         if (!ConfigManager.hasNoStore() && IAPManager.s_instance is { } shop)
         {
             CheckAndSetPrice(myRemoveAdsPriceText, shop.GetRemoveAdsLocalisedPriceString());
-
-            // Every edition sells the five packs; remove-adverts is not sold everywhere, so it never holds the shelf open.
-            var isPriced = Priced(myCoinPack1PriceText, shop.GetCoinPack1LocalisedPriceString());
-            isPriced &= Priced(myCoinPack2PriceText, shop.GetCoinPack2LocalisedPriceString());
-            isPriced &= Priced(myCoinPack3PriceText, shop.GetCoinPack3LocalisedPriceString());
-            isPriced &= Priced(myCoinPack4PriceText, shop.GetCoinPack4LocalisedPriceString());
-            isPriced &= Priced(myCoinPack5PriceText, shop.GetCoinPack5LocalisedPriceString());
-            myIsMissingPrices = !isPriced;
+            CheckAndSetPrice(myCoinPack1PriceText, shop.GetCoinPack1LocalisedPriceString());
+            CheckAndSetPrice(myCoinPack2PriceText, shop.GetCoinPack2LocalisedPriceString());
+            CheckAndSetPrice(myCoinPack3PriceText, shop.GetCoinPack3LocalisedPriceString());
+            CheckAndSetPrice(myCoinPack4PriceText, shop.GetCoinPack4LocalisedPriceString());
+            CheckAndSetPrice(myCoinPack5PriceText, shop.GetCoinPack5LocalisedPriceString());
         }
-    }
-
-    /// <returns>Whether the store has told the price yet.</returns>
-    private bool Priced(Label? aTextObject, string? aProductPriceString)
-    {
-        CheckAndSetPrice(aTextObject, aProductPriceString);
-        return aProductPriceString is not null;
     }
 
     public void CheckAndSetPrice(Label? aTextObject, string? aProductPriceString)

@@ -100,16 +100,7 @@ public sealed partial class StoreScreen : Component
         setPrices();
     }
 
-    protected override void OnFrame()
-    {
-        CheckAndRemoveNonConsumables();
-
-        // The products may arrive long after the store was first shown.
-        if (myIsMissingPrices)
-        {
-            setPrices();
-        }
-    }
+    protected override void OnFrame() => CheckAndRemoveNonConsumables();
 
     /// <param name="aWish">Ends the name of the analytics event, so its spelling must never change.</param>
     private static void Order(string aWish, Action aFulfil)

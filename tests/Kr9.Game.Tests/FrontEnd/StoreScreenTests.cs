@@ -34,12 +34,15 @@ public sealed class StoreScreenTests
     }
 
     [Fact]
-    public void PricesThatArriveLateAreFilledIn()
+    public void PricesThatArriveAfterTheStoreOpenedShowInTheNextScene()
     {
         using var game = Rig.Launch(Menus.Google);
         ((SandboxStore)game.Services.Store).Latency = 4;
-        Assert.Equal("", game.OpenFrontEnd().Visit("Store").TextOf("Pack5/Price"));
-        Assert.NotEqual("", game.Wait(seconds: 10).TextOf("Pack5/Price"));
+        game.OpenFrontEnd().Visit("Store").Wait(seconds: 10);
+        Assert.Equal("", game.TextOf("Pack5/Price"));
+
+        FrontEndShots.OpenStoreInGame(game.Press(Key.Escape).Settle());
+        Assert.All(Enumerable.Range(1, 5), number => Assert.NotEqual("", game.TextOf($"Pack{number}/Price")));
     }
 
     [Fact]
