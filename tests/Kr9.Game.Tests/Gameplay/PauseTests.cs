@@ -53,7 +53,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void NothingMovesSoundsOrRunsOutDuringAPause()
+    public void NothingMovesSoundsOrRunsOutDuringAPauseAndAnUpgradeThenLastsTheLevel()
     {
         using var game = Marching(GAME_MODE.ARCADE).Kill([InvaderAt(0, 4)]);
         game.DropShot(new Vector2(4, 0));
@@ -68,7 +68,10 @@ public sealed class PauseTests
 
         game.Release(Key.P).Press(Key.P);
         Assert.Equal(["game_1"], game.Sounds.Loops);
-        Assert.Equal(6, game.SecondsUntil(() => Gun.myWeaponSet == TYPE_ARCADE_STANDARD), 0.1);
+        game.Wait(seconds: 12);
+        Assert.Equal(TYPE_ARCADE_RAPID, Gun.myWeaponSet);
+        game.Hurry(rig => rig.SkipToLevel(1));
+        Assert.Equal(TYPE_ARCADE_STANDARD, Gun.myWeaponSet);
 
         List<(Vector2, Sprite?)> Picture() =>
             [(Ship.GetPos(), null), .. game.All<Actor>().Select(actor => (actor.GetPos(), actor.Object.Get<SpriteRenderer>()?.Sprite))];
