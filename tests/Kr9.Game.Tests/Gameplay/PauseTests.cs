@@ -78,9 +78,24 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void AShotBurstingInAShieldEatsNoMoreOfItDuringAPause()
+    {
+        using var game = Parade().Kill(Formation.myInvaderList);
+        var shield = ShieldManager.instance!.myShieldList[0];
+        var shot = game.DropShot(shield.myPos + new Vector2(0, 0.8f));
+        game.Until(() => !shot.isStateActive()).Press(Key.P).Step(2);
+        var solid = Solid();
+        game.Wait(seconds: 5);
+        Assert.Equal(solid, Solid());
+
+        int Solid() => shield.myCloneTexture.ReadTexels().Count(texel => texel.A > 0);
+    }
+
+    [Fact]
     public void NoPauseIsTakenBetweenLevelsOrAfterGameOver()
     {
         using var game = Parade().Do(Formation.Enable).WinLevel().Until(Manager.isLevelCompelte);
+        // A pause taken as the end-of-level screen closes would start the next level under it, without its music.
         game.Until(() => TryToPause() && Manager.GetLevelIndex() == 1);
         Assert.Equal(["game_2"], game.Sounds.Loops);
 
