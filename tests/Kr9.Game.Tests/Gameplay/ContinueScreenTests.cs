@@ -126,6 +126,18 @@ public sealed class ContinueScreenTests
         Assert.Equal((1_000, 1_234, 2), (game.Coins, profile.getHighScore(GAME_MODE.BONUS), profile.GetNumberOfCompleteGameRunsAlLTime()));
     }
 
+    [Theory]
+    [InlineData(499)]
+    [InlineData(500)]
+    public void InATintedSkinTheOfferKeepsTheSetsOwnColours(int aCoins)
+    {
+        using var game = Lose(Play.Desktop with { Skin = VISUAL_MODE.LCD, Coins = aCoins });
+        Assert.True(Playfield.Graphics.myTintSpritesFlag);
+        Assert.Equal(aCoins >= 500 ? Colour.White : Colour.Grey(0.5f), game.Find<Image>("Ways/Continue").Colour);
+        Assert.All(["Ship", "Left alien", "Shield", "Purse/Coin", "Ways/Continue/Coin"], picture =>
+            Assert.Equal(Colour.White, game.Find<Image>($"{kScreen}/{picture}").Colour));
+    }
+
     [Fact]
     public void WithoutCoinsThereIsNoOffer()
     {

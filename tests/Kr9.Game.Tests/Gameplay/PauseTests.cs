@@ -53,7 +53,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void NothingMovesSoundsOrRunsOutDuringAPause()
+    public void NothingMovesSoundsOrRunsOutDuringAPauseAndAnUpgradeThenLastsTheLevel()
     {
         using var game = Marching(GAME_MODE.ARCADE).Kill([InvaderAt(0, 4)]);
         game.DropShot(new Vector2(4, 0));
@@ -68,16 +68,34 @@ public sealed class PauseTests
 
         game.Release(Key.P).Press(Key.P);
         Assert.Equal(["game_1"], game.Sounds.Loops);
-        Assert.Equal(6, game.SecondsUntil(() => Gun.myWeaponSet == TYPE_ARCADE_STANDARD), 0.1);
+        game.Wait(seconds: 12);
+        Assert.Equal(TYPE_ARCADE_RAPID, Gun.myWeaponSet);
+        game.Hurry(rig => rig.SkipToLevel(1));
+        Assert.Equal(TYPE_ARCADE_STANDARD, Gun.myWeaponSet);
 
         List<(Vector2, Sprite?)> Picture() =>
             [(Ship.GetPos(), null), .. game.All<Actor>().Select(actor => (actor.GetPos(), actor.Object.Get<SpriteRenderer>()?.Sprite))];
     }
 
     [Fact]
+    public void AShotBurstingInAShieldEatsNoMoreOfItDuringAPause()
+    {
+        using var game = Parade().Kill(Formation.myInvaderList);
+        var shield = ShieldManager.instance!.myShieldList[0];
+        var shot = game.DropShot(shield.myPos + new Vector2(0, 0.8f));
+        game.Until(() => !shot.isStateActive()).Press(Key.P).Step(2);
+        var solid = Solid();
+        game.Wait(seconds: 5);
+        Assert.Equal(solid, Solid());
+
+        int Solid() => shield.myCloneTexture.ReadTexels().Count(texel => texel.A > 0);
+    }
+
+    [Fact]
     public void NoPauseIsTakenBetweenLevelsOrAfterGameOver()
     {
         using var game = Parade().Do(Formation.Enable).WinLevel().Until(Manager.isLevelCompelte);
+        // A pause taken as the end-of-level screen closes would start the next level under it, without its music.
         game.Until(() => TryToPause() && Manager.GetLevelIndex() == 1);
         Assert.Equal(["game_2"], game.Sounds.Loops);
 

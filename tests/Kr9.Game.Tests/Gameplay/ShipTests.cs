@@ -82,8 +82,9 @@ public sealed class ShipTests
     [InlineData("alive",      false,  2,    0,    false)]
     [InlineData("alive",      true,   3,    10,   false)]
     [InlineData("invincible", false,  2,    0,    true)]
-    [InlineData("exploding",  false,  3,    0,    false)]
-    [InlineData("disrupted",  false,  3,    0,    false)]
+    [InlineData("exploding",  false,  2,    0,    false)]
+    [InlineData("exploding",  true,   3,    0,    false)]
+    [InlineData("disrupted",  false,  2,    0,    false)]
 #pragma warning restore format
     public void RammingAnInvader(string aCase, bool aIsShielded, int aLives, int aScore, bool aSurvives)
     {
@@ -94,38 +95,33 @@ public sealed class ShipTests
             "invincible" => game.Do(() => Ship.Hit()).Until(Ship.isAlive),
             "exploding" => game.Do(() => invader.Hit(aGivePointsFlag: false)),
             "disrupted" => game.Do(() => invader.Disrupt()),
-            _ => aIsShielded ? game.Do(() => Ship.ActivateShield(0)) : game,
+            _ => game,
         };
+        _ = aIsShielded ? game.Do(() => Ship.ActivateShield(0)) : game;
         invader.myPos = invader.myTargetPos = Ship.GetPos();
         game.Step(5);
         Assert.Equal((aLives, aScore, aSurvives), (Lives, Manager.GetScore(), invader.isAlive()));
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TheRemainsOfMeteorsAndSaucersAreHarmlessButTheLivingAreNot(int aBonusLevel)
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void MeetingAMeteorOrASaucerCostsALifeEvenAsItExplodes(int aBonusLevel, bool aIsExploding)
     {
         using var game = Start(GAME_MODE.BONUS).Hurry(rig => rig.SkipToLevel(aBonusLevel));
-        var lives = Lives;
-        var wreck = NextEnemy();
-        game.Do(() => Assert.True(wreck is Saucer saucer ? saucer.Hit(givePoints: false) : ((Asteroid)wreck).Hit(addPoints: false)));
-        Assert.Equal(lives, LivesAfterMeeting(wreck));
-        Assert.Equal(lives - 1, LivesAfterMeeting(NextEnemy()));
-
-        Enemy NextEnemy()
+        game.Until(() => Living() is not null).Wait(seconds: 0.5);
+        var (enemy, lives) = (Living()!, Lives);
+        if (aIsExploding)
         {
-            game.Until(() => Living() is not null).Wait(seconds: 0.5);
-            return Living()!;
+            game.Do(() => Assert.True(enemy is Saucer saucer ? saucer.Hit(givePoints: false) : ((Asteroid)enemy).Hit(addPoints: false)));
         }
+
+        game.Do(() => enemy.Object.Position = Ship.GetPos()).Step();
+        Assert.Equal((lives - 1, 0), (Lives, Manager.GetScore()));
 
         Enemy? Living() => game.All<Enemy>().Find(enemy => enemy is Saucer { IsFlying: true } || (enemy is Asteroid rock && rock.isActive()));
-
-        int LivesAfterMeeting(Enemy aEnemy)
-        {
-            game.Do(() => aEnemy.Object.Position = Ship.GetPos()).Step();
-            return Lives;
-        }
     }
 
     private static PlayerHitResult Hit(Rig aGame)

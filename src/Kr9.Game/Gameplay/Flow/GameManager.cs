@@ -45,6 +45,7 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
 
     public LevelState State => myGameLevelState;
 
+    // Not as the end-of-level screen closes: the next level would start under the pause screen, and play without music.
     private bool CanPause => isPlayActive() && !myIsBetweenLevels;
 
     public static GameManager Instance() => s_instance;
@@ -74,6 +75,7 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
         }
     }
 
+    /// <summary>Every contact waits too, or a shot bursting in a shield would go on eating it while nothing moves.</summary>
     public void OnPauseGame()
     {
         myPauseFlag = Contacts.Suspended = true;

@@ -117,17 +117,17 @@ public sealed class ContinueScreen : Component
 
     private void ShowPictures(GameGraphicsData aSet)
     {
-        _storeIconImage.ShowTinted(aSet.myStoreSprite);
-        _storeFrameImage.ShowTinted(aSet.myStoreIconFrame);
-        _storeInnerImage.ShowTinted(aSet.myStoreIconInner);
-        _watchMovieImage.ShowTinted(aSet.myWatchMovieIcon);
-        myInvaderLeftImage.ShowTinted(aSet.myEndOfLevelAliens[1]);
-        myInvaderRightImage.ShowTinted(aSet.myEndOfLevelAliens[2]);
-        myCoinsImage.ShowTinted(aSet.myCoinSprite);
-        myCoinToContinueImage.ShowTinted(aSet.myCoinSprite);
-        myShieldPowerupImage.ShowTinted(aSet.myShieldPowerupSprite);
-        myFastPowerupImage.ShowTinted(aSet.myRapidPowerupSprite);
-        myShipImage.ShowTinted(aSet.myPlayerMidSprite);
+        _storeIconImage.Sprite = aSet.myStoreSprite;
+        _storeFrameImage.Sprite = aSet.myStoreIconFrame;
+        _storeInnerImage.Sprite = aSet.myStoreIconInner;
+        _watchMovieImage.Sprite = aSet.myWatchMovieIcon;
+        myInvaderLeftImage.Sprite = aSet.myEndOfLevelAliens[1];
+        myInvaderRightImage.Sprite = aSet.myEndOfLevelAliens[2];
+        myCoinsImage.Sprite = aSet.myCoinSprite;
+        myCoinToContinueImage.Sprite = aSet.myCoinSprite;
+        myShieldPowerupImage.Sprite = aSet.myShieldPowerupSprite;
+        myFastPowerupImage.Sprite = aSet.myRapidPowerupSprite;
+        myShipImage.Sprite = aSet.myPlayerMidSprite;
     }
 
     private void ShowBalance() => (myNumberOfCoinsDisplay, myNumberOfCoinsText.Text) = (Balance, Balance.Grouped());
@@ -135,8 +135,8 @@ public sealed class ContinueScreen : Component
     private void updateWatchRewardedAdToContinueButton() => _continueWatchVideoButton.SetActive(
         AdManager.IsAdAvailable(AdManager.AdType.REWARDED_VIDEO) && _coinCostToContinue <= RemoteConfigManager.s_instance.MaxCostToContinueWithRewardedAd);
 
-    private void updateContinueWithCoinsButton() => _continueCoinsButton.Require<Image>().Colour =
-        Tinting.SpriteTintOr(Colour.White) * (Balance >= costToContinue ? Colour.White : _darkenContinueCoinsButtonsColour);
+    private void updateContinueWithCoinsButton() =>
+        _continueCoinsButton.Require<Image>().Colour = Balance >= costToContinue ? Colour.White : _darkenContinueCoinsButtonsColour;
 
     private void onRewardedAppComplete(bool granted)
     {

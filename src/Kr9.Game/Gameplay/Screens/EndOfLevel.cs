@@ -146,6 +146,9 @@ public sealed class EndOfLevel : Component
     private void UpdateGetReady()
     {
         myGetReadyText.Object.SetActive(myEndOfLevelTime >= kGetReadyTime);
-        myGetReadyText.Alpha = myEndOfLevelTime > kBlinkTime ? Maths.Pulse(2 * myEndOfLevelTime) : 1;
+        if (myEndOfLevelTime > kBlinkTime)
+        {
+            myGetReadyText.Alpha = Maths.Pulse(2 * myEndOfLevelTime);
+        }
     }
 }

@@ -45,7 +45,7 @@ public sealed class PauseScreen : UiComponent
 
     protected override void OnActivated()
     {
-        (_showAdAttempted, myPauseTime, myAwayFromAppTime) = (false, 0, Clock.RealTime);
+        (_showAdAttempted, myPauseTime) = (false, 0);
         myPauseSymbolSprite.Colour = myExitSprite.Colour = myResumeSprite.Colour = myPauseSymbolColor = Tinting.SpriteTintOr(Colour.White);
     }
 

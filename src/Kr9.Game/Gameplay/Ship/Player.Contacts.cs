@@ -5,18 +5,18 @@ public sealed partial class Player
 {
     protected override void OnContactBegan(Collider aOther) => OnContactHeld(aOther);
 
-    /// <summary>An enemy that is exploding or has been knocked out of the formation is debris, and harmless.</summary>
+    /// <summary>Whatever an enemy is doing, exploding or falling out of the formation, meeting it is a hit.</summary>
     protected override void OnContactHeld(Collider aOther)
     {
         switch (aOther.Tag)
         {
-            case Tags.kInvader when aOther.Object.GetInParents<Invader>() is { } invader && invader.isAlive() && Ram(out var isShielded):
+            case Tags.kInvader when aOther.Object.GetInParents<Invader>() is { } invader && Ram(out var isShielded):
                 invader.Hit(aGivePointsFlag: isShielded);
                 break;
-            case Tags.kSaucer when aOther.Object.Get<Saucer>() is { IsFlying: true } saucer && Ram(out var isShielded):
+            case Tags.kSaucer when aOther.Object.Get<Saucer>() is { } saucer && Ram(out var isShielded):
                 saucer.Hit(givePoints: isShielded);
                 break;
-            case Tags.kAsteroid when aOther.Object.Get<Asteroid>() is { } asteroid && asteroid.isActive() && Ram(out var isShielded):
+            case Tags.kAsteroid when aOther.Object.Get<Asteroid>() is { } asteroid && Ram(out var isShielded):
                 // A shield pulverises it; a bare hull only splits it.
                 _ = isShielded ? asteroid.Hit(addPoints: true) : AsteroidManager.s_instance.AsteroidHit(asteroid, aGivePoints: false);
                 break;

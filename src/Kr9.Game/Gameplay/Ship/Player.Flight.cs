@@ -40,12 +40,13 @@ public sealed partial class Player
     private static bool isFireEnabled() =>
         !GameManager.s_instance.isLevelCompelte() && (!Playfield.IsInvaderLevel || InvaderManager.s_instance.hasLevelStarted());
 
+    /// <summary>Lets go of every input. A pause also ends the upgrade's countdown: the weapon then lasts until the next level.</summary>
     private void StopControls()
     {
         myLeft = myRight = myFire = false;
         SetHorizontal(0);
         myGameControls?.Reset();
-        myMinFireTime = 0;
+        myWeaponUpgradeTime = myMinFireTime = 0;
     }
 
     private void UpdateStateActive()

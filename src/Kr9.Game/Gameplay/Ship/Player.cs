@@ -165,10 +165,9 @@ public sealed partial class Player : Component
 
     private static void ResumeByKeyboard()
     {
-        var screens = GameUIManager.Instance();
-        if (screens.isScreenEnabled(GameUIManager.Screen.PAUSE_SCREEN) && Input.TakePress(Key.P))
+        if (Input.TakePress(Key.P))
         {
-            screens.EnableScreen(GameUIManager.Screen.PAUSE_SCREEN, false, 0.5f, 0.5f);
+            GameUIManager.Instance().EnableScreen(GameUIManager.Screen.PAUSE_SCREEN, false, 0.5f, 0.5f);
             GameManager.s_instance.OnResumeGame();
         }
     }
@@ -196,7 +195,8 @@ public sealed partial class Player : Component
             return;
         }
 
-        // A shot still in flight can win a life after the last was lost. Only a continue brings the ship back then.
+        // A shot still in flight can win a life after the last was lost. Only a continue brings the ship back then:
+        // a ship back in a game that is over would fly and score under the continue screen, and "p" would resume play there.
         if (Playfield.IsGameOver)
         {
             Object.SetActive(false);
