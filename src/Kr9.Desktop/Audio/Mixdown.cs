@@ -26,13 +26,16 @@ public sealed class Mixdown : IAudioOutput
     private const float kGlideSeconds = 0.02f;
 
     /// <summary>The whole mix is raised by this much, so that a fight sounds as loud as players expect a game to be.</summary>
-    public const float kMasterGain = 1f;
+    public const float kMasterGain = 2f;
 
     /// <summary>Nothing goes out louder than this: a little under full scale, which leaves the converter some room.</summary>
     private const float kCeiling = 0.85f;
 
     /// <summary>How quickly the limiter lets go after a peak.</summary>
     private const float kReleaseSeconds = 0.15f;
+
+    /// <summary>The limiter hears a peak this many frames (1.5 ms) before it goes out, and turns down smoothly to meet it.</summary>
+    public const int kLookahead = 64;
 
     /// <summary>A sound that stops dead at this level or louder is heard as a click.</summary>
     private static readonly float s_clickLevel = MathF.Pow(10, -50 / 20f);
@@ -43,9 +46,15 @@ public sealed class Mixdown : IAudioOutput
     private readonly float myRelease = 1 - MathF.Exp(-1 / (kReleaseSeconds * kRate));
     private Strand?[] myVoices = [];
     private bool myIsSuspended;
+    private readonly float[] myAhead = new float[kLookahead * kChannels];
+    private readonly float[] myAllowed = [.. Enumerable.Repeat(1f, kLookahead)];
+    private readonly float[] myHeld = [.. Enumerable.Repeat(1f, kLookahead)];
+    private int myAheadAt;
+    private float myHold = 1;
+    private float myHeldSum = kLookahead;
     private float myLevel = 1;
-    private float myLimit = 1;
     private float myLastHeard;
+    private int myFramesSilent;
 
     /// <param name="aContentFolder">Its effects are read at once, so that the first shot of a game need not wait for the disk.</param>
     public Mixdown(string aContentFolder)
@@ -67,7 +76,7 @@ public sealed class Mixdown : IAudioOutput
         {
             lock (myLock)
             {
-                return myIsSuspended && myLevel <= 0;
+                return IsStill;
             }
         }
     }
@@ -134,14 +143,16 @@ public sealed class Mixdown : IAudioOutput
         lock (myLock)
         {
             var (rise, fall, glide) = (Step(kRiseSeconds), Step(kFallSeconds), Step(kGlideSeconds));
-            if (myIsSuspended && myLevel <= 0)
+            if (IsStill)
             {
                 return;
             }
 
+            // Faded out for a hold, the sounds stand where they are while the last of the mix leaves the limiter.
+            var isFadedOut = myIsSuspended && myLevel <= 0;
             foreach (var strand in myStrands)
             {
-                if (!strand.IsFree)
+                if (!strand.IsFree && !isFadedOut)
                 {
                     CountCut(strand.MixInto(aMix, rise, fall, glide));
                 }
@@ -151,29 +162,64 @@ public sealed class Mixdown : IAudioOutput
         }
     }
 
+    /// <summary>Held, faded out, and with the last of the sound gone out of the look-ahead: it stands still.</summary>
+    private bool IsStill => myIsSuspended && myLevel <= 0 && myFramesSilent > kLookahead;
+
     private static float Step(float aSeconds) => aSeconds > 0 ? 1 / (aSeconds * kRate) : 1;
 
     /// <summary>Levels the mix, fades it for a hold, and turns down whatever would pass the ceiling.</summary>
+    /// <remarks>
+    /// Each frame says how far it must be turned down, the lowest of those in the look-ahead is held and let go slowly, and the
+    /// average of what was held over the look-ahead is applied to the frame that leaves it. So the gain falls smoothly and is
+    /// at or under what every frame needs when that frame goes out.
+    /// </remarks>
     private void Master(Span<float> aMix, float aRise, float aFall)
     {
         for (var frame = 0; frame < aMix.Length; frame += kChannels)
         {
-            var gain = kMasterGain * myLevel;
-            var (left, right) = (aMix[frame] * gain, aMix[frame + 1] * gain);
-            var peak = Math.Max(Math.Abs(left), Math.Abs(right));
-            myLimit = peak * myLimit > kCeiling ? kCeiling / peak : myLimit + (1 - myLimit) * myRelease;
-            (aMix[frame], aMix[frame + 1]) = (left * myLimit, right * myLimit);
-
-            if (myIsSuspended && myLevel <= 0)
+            if (IsStill)
             {
-                CountCut(myLastHeard);
                 aMix[frame..].Clear();
                 return;
             }
 
-            myLastHeard = peak * myLimit;
-            myLevel = myIsSuspended ? Math.Max(0, myLevel - aFall) : Math.Min(1, myLevel + aRise);
+            var gain = kMasterGain * myLevel;
+            var (left, right) = (aMix[frame] * gain, aMix[frame + 1] * gain);
+            var peak = Math.Max(Math.Abs(left), Math.Abs(right));
+            var at = myAheadAt;
+            myAllowed[at] = peak > kCeiling ? kCeiling / peak : 1;
+            myHold = Math.Min(Lowest(myAllowed), myHold + (1 - myHold) * myRelease);
+            myHeldSum += myHold - myHeld[at];
+            myHeld[at] = myHold;
+            myAheadAt = (at + 1) % kLookahead;
+
+            // The oldest frame in the look-ahead goes out, and the newest takes its place.
+            var limit = Math.Min(1, myHeldSum / kLookahead);
+            var (outLeft, outRight) = (myAhead[at * kChannels] * limit, myAhead[at * kChannels + 1] * limit);
+            (myAhead[at * kChannels], myAhead[at * kChannels + 1]) = (left, right);
+            (aMix[frame], aMix[frame + 1]) = (outLeft, outRight);
+            myLastHeard = Math.Max(Math.Abs(outLeft), Math.Abs(outRight));
+
+            var level = myIsSuspended ? Math.Max(0, myLevel - aFall) : Math.Min(1, myLevel + aRise);
+            if (level <= 0 && myLevel > 0)
+            {
+                CountCut(peak);
+            }
+
+            myLevel = level;
+            myFramesSilent = myLevel <= 0 ? myFramesSilent + 1 : 0;
         }
+    }
+
+    private static float Lowest(float[] aValues)
+    {
+        var lowest = aValues[0];
+        foreach (var value in aValues)
+        {
+            lowest = Math.Min(lowest, value);
+        }
+
+        return lowest;
     }
 
     private void CountCut(float aLastHeard) => Cuts += aLastHeard >= s_clickLevel ? 1 : 0;

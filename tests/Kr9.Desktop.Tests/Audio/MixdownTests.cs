@@ -25,7 +25,7 @@ public sealed class MixdownTests : IDisposable
         var mix = new Mixdown(s_installed);
 
         mix.Play(3, new FolderContentStore(s_installed).OpenSound(aClip), aVolume: 0.5f, aLoops);
-        var heard = Render(mix, expected.Length / 2);
+        var heard = Render(mix, Mixdown.kLookahead + expected.Length / 2)[(Mixdown.kLookahead * 2)..];
 
         // Past its first few milliseconds, in which it comes in.
         var skip = 2 * kRate / 100;

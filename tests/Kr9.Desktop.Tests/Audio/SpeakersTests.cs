@@ -44,7 +44,7 @@ public sealed class SpeakersTests : IDisposable
         using var speakers = Open();
         speakers.SetSuspended(true);
         speakers.Play(0, s_content.OpenSound("music/game_1.ogg"), aVolume: 1, aLoops: true);
-        speakers.Play(1, s_content.OpenSound(kClip), aVolume: 1, aLoops: false);
+        speakers.Play(1, s_content.OpenSound(kClip), aVolume: 0.4f, aLoops: false);
         AssertSilentForASecond();
 
         speakers.Stop(0);
@@ -53,7 +53,7 @@ public sealed class SpeakersTests : IDisposable
         AssertSilentForASecond();
 
         speakers.SetPaused(1, false);
-        AssertHeard(LeftChannelOf(kClip));
+        AssertHeard(Array.ConvertAll(LeftChannelOf(kClip), sample => sample * 0.4f));
     }
 
     public void Dispose() => myFolder.Dispose();

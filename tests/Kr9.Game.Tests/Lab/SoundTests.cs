@@ -15,10 +15,10 @@ public sealed class SoundTests
         var file = Path.Combine(Path.GetTempPath(), $"kr9-mix-{Guid.NewGuid():N}.wav");
         try
         {
-            var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 14, aPauseAt: 6, file);
+            var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
 
             Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
-            Assert.Equal(44 + 14 * kRate * 4, new FileInfo(file).Length);
+            Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
         }
         finally
         {

@@ -41,6 +41,7 @@ public sealed record Recording(double Lufs, double PeakDbfs, int Clipped, int Cu
             owed += game.FrameTime * Mixdown.kRate;
             var frames = (int)owed;
             owed -= frames;
+            buffer = buffer.Length < frames * Mixdown.kChannels ? new float[frames * Mixdown.kChannels] : buffer;
             var mix = buffer.AsSpan(0, frames * Mixdown.kChannels);
             mixer.Render(mix);
             if (isRecording)
@@ -52,15 +53,14 @@ public sealed record Recording(double Lufs, double PeakDbfs, int Clipped, int Cu
 
         game.StartGame(aMode).EngageAutopilot();
         Soak.GrantEveryUpgrade();
-        var (cutsBefore, played) = (mixer.Cuts, 0.0);
+        var (cutsBefore, firstFrame) = (mixer.Cuts, game.Frames);
         isRecording = true;
         if (aPauseAt is { } pauseAt && pauseAt < aSeconds)
         {
-            game.Wait(pauseAt).Press(Key.P).Wait(kPauseSeconds - game.FrameTime).Press(Key.P);
-            played = pauseAt + kPauseSeconds + game.FrameTime;
+            game.Wait(pauseAt).Press(Key.P).Wait(kPauseSeconds).Press(Key.P);
         }
 
-        game.Wait(aSeconds - played);
+        game.Step(Math.Max(0, (int)Math.Round(aSeconds / game.FrameTime) - (game.Frames - firstFrame)));
         return new Recording(meter.Lufs(), Meter.Decibels(meter.Peak), meter.Clipped, mixer.Cuts - cutsBefore);
     }
 }
