@@ -15,6 +15,7 @@ internal sealed class Strand
     private float myLevel;
     private bool myIsHeld;
     private bool myIsLeaving;
+    private bool myHasBegun;
 
     public bool IsFree => mySamples is null;
 
@@ -29,7 +30,8 @@ internal sealed class Strand
     /// <param name="aRepeats">Asks for more once a stretch is done: a stream says itself when it ends; a sound in memory then loops.</param>
     public void Start(ISamples aSamples, bool aRepeats, float aVolume)
     {
-        (mySamples, myStretch, myAt, myRepeats) = (aSamples, aSamples.Next(), 0, aRepeats);
+        // Its first stretch is asked for by the thread that mixes, since music is decoded as it is asked for.
+        (mySamples, myStretch, myAt, myRepeats, myHasBegun) = (aSamples, default, 0, aRepeats, false);
         (myVolume, myGain, myLevel, myIsHeld, myIsLeaving, LastHeard) = (aVolume, aVolume, 0, false, false, 0);
     }
 
@@ -78,7 +80,8 @@ internal sealed class Strand
 
     private bool NextStretch()
     {
-        (myStretch, myAt) = (myRepeats ? mySamples!.Next() : default, 0);
+        (myStretch, myAt) = (myRepeats || !myHasBegun ? mySamples!.Next() : default, 0);
+        myHasBegun = true;
         if (myStretch.IsEmpty)
         {
             // It came to its end by itself.
