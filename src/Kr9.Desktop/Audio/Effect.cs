@@ -4,10 +4,10 @@ using static SDL.SDL3;
 
 namespace Kr9.Desktop.Audio;
 
-/// <summary>A WAV file held in memory. Every stretch of it is the whole sound, which makes a loop without a gap.</summary>
+/// <summary>A WAV file held in memory in the mix's own format. Every stretch of it is the whole sound, which makes a loop without a gap.</summary>
 internal sealed unsafe class Effect : ISamples
 {
-    private readonly byte[] mySamples;
+    private readonly float[] mySamples;
 
     public Effect(string aFile)
     {
@@ -19,11 +19,19 @@ internal sealed unsafe class Effect : ISamples
             throw new ContentException($"The content file {aFile} is damaged.");
         }
 
-        (Format, mySamples) = (format, new ReadOnlySpan<byte>(samples, (int)length).ToArray());
+        var mixed = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixdown.kChannels, freq = Mixdown.kRate };
+        byte* converted;
+        int convertedLength;
+        var isConverted = SDL_ConvertAudioSamples(&format, samples, (int)length, &mixed, &converted, &convertedLength);
         SDL_free(samples);
+        if (!isConverted)
+        {
+            throw new ContentException($"The content file {aFile} cannot be mixed: {SDL_GetError()}");
+        }
+
+        mySamples = new ReadOnlySpan<float>(converted, convertedLength / sizeof(float)).ToArray();
+        SDL_free(converted);
     }
 
-    public SDL_AudioSpec Format { get; }
-
-    public ReadOnlySpan<byte> Next() => mySamples;
+    public ReadOnlyMemory<float> Next() => mySamples;
 }

@@ -1,13 +1,8 @@
-using SDL;
-
 namespace Kr9.Desktop.Audio;
 
-/// <summary>A sound that is handed to a voice a stretch at a time.</summary>
+/// <summary>A sound that is handed to the mix a stretch at a time.</summary>
 internal interface ISamples
 {
-    /// <summary>The format of the stretch that <see cref="Next"/> last returned.</summary>
-    SDL_AudioSpec Format { get; }
-
-    /// <summary>The next stretch; empty when there is no more.</summary>
-    ReadOnlySpan<byte> Next();
+    /// <summary>The next stretch, as interleaved stereo at the mix's rate; empty when there is no more.</summary>
+    ReadOnlyMemory<float> Next();
 }

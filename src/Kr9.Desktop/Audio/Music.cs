@@ -1,7 +1,5 @@
-using System.Runtime.InteropServices;
 using NVorbis;
 using OstrelEngine;
-using SDL;
 
 namespace Kr9.Desktop.Audio;
 
@@ -14,9 +12,7 @@ internal sealed class Music(string aFile, bool aLoops) : ISamples
     private byte[]? myEncoded;
     private VorbisReader? myReader;
 
-    public SDL_AudioSpec Format { get; private set; }
-
-    public ReadOnlySpan<byte> Next()
+    public ReadOnlyMemory<float> Next()
     {
         try
         {
@@ -26,20 +22,21 @@ internal sealed class Music(string aFile, bool aLoops) : ISamples
                 count = StartOver().ReadSamples(myStretch);
             }
 
-            return MemoryMarshal.AsBytes(myStretch.AsSpan(0, count));
+            return myStretch.AsMemory(0, count);
         }
         catch (Exception exception)
         {
             // The decoder has no exception of its own, and nothing on this thread may end the game.
             Log.Error($"The music in {aFile} cannot be played on: {exception.Message}");
-            return [];
+            return default;
         }
     }
 
     private VorbisReader StartOver()
     {
         myReader = new VorbisReader(new MemoryStream(myEncoded ??= File.ReadAllBytes(aFile)));
-        Format = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = myReader.Channels, freq = myReader.SampleRate };
-        return myReader;
+        return myReader is { Channels: Mixdown.kChannels, SampleRate: Mixdown.kRate }
+            ? myReader
+            : throw new ContentException($"{aFile} is not stereo at {Mixdown.kRate} Hz.");
     }
 }

@@ -1,25 +1,31 @@
-using Kr9.Desktop.Content;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using OstrelEngine;
 using SDL;
 using static SDL.SDL3;
 
 namespace Kr9.Desktop.Audio;
 
-/// <summary>Sound on the system's default device, whichever that is at the moment. With no device every command is ignored.</summary>
+/// <summary>
+/// Sound on the system's default device, whichever that is at the moment. The device asks for each stretch of the mix as it
+/// needs it, on its own thread, which also decodes the music. With no device every command is ignored.
+/// </summary>
 public sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
-    private static readonly TimeSpan s_feedingPeriod = TimeSpan.FromMilliseconds(100);
+    /// <summary>Long enough for the last fade of the mix to reach the device before it is closed.</summary>
+    private static readonly TimeSpan s_farewell = TimeSpan.FromMilliseconds(150);
 
+    private readonly Mixdown? myMix;
     private readonly SDL_AudioDeviceID myDevice;
-    private readonly Dictionary<string, Effect> myEffects = [];
-    private readonly AutoResetEvent myFeedNow = new(initialState: false);
-    private readonly Thread? myFeeder;
-    private volatile Voice[] myVoices = [];
-    private volatile bool myIsClosing;
+    private readonly SDL_AudioStream* myStream;
+    private readonly GCHandle mySelf;
+    private float[] myBuffer = new float[4096];
 
     public Speakers(string aContentFolder)
     {
         Alsa.Hush();
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixdown.kChannels, freq = Mixdown.kRate };
+        mySelf = GCHandle.Alloc(this, GCHandleType.Weak);
         myDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (myDevice == 0)
         {
@@ -27,80 +33,65 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
             return;
         }
 
-        Preload(Path.Combine(aContentFolder, "sounds"));
-        myFeeder = new Thread(Feed) { Name = "Sound feeder", IsBackground = true };
-        myFeeder.Start();
+        // The device keeps its own format, and the stream converts the mix to it.
+        myMix = new Mixdown(aContentFolder);
+        myStream = SDL_CreateAudioStream(&format, null);
+        SDL_SetAudioStreamGetCallback(myStream, &Pull, GCHandle.ToIntPtr(mySelf));
+        SDL_BindAudioStream(myDevice, myStream);
     }
 
-    public void Play(int aVoice, SoundClip aClip, float aVolume, bool aLoops)
-    {
-        if (Find(aVoice) is not { } voice || aClip is not SoundFile file)
-        {
-            return;
-        }
+    public void Play(int aVoice, SoundClip aClip, float aVolume, bool aLoops) => myMix?.Play(aVoice, aClip, aVolume, aLoops);
 
-        voice.SetVolume(aVolume);
-        if (file.IsVorbis || aLoops)
-        {
-            voice.Flow(file.IsVorbis ? new Music(file.FullPath, aLoops) : EffectIn(file.FullPath));
-            myFeedNow.Set();
-        }
-        else
-        {
-            voice.PlayOnce(EffectIn(file.FullPath));
-        }
-    }
+    public void Stop(int aVoice) => myMix?.Stop(aVoice);
 
-    public void Stop(int aVoice) => Find(aVoice)?.Stop();
+    public void SetPaused(int aVoice, bool aIsPaused) => myMix?.SetPaused(aVoice, aIsPaused);
 
-    public void SetPaused(int aVoice, bool aIsPaused) => Find(aVoice)?.SetPaused(aIsPaused);
+    public void SetVolume(int aVoice, float aVolume) => myMix?.SetVolume(aVoice, aVolume);
 
-    public void SetVolume(int aVoice, float aVolume) => Find(aVoice)?.SetVolume(aVolume);
-
-    public void SetSuspended(bool aIsSuspended) => _ = aIsSuspended ? SDL_PauseAudioDevice(myDevice) : SDL_ResumeAudioDevice(myDevice);
+    public void SetSuspended(bool aIsSuspended) => myMix?.SetSuspended(aIsSuspended);
 
     public void Dispose()
     {
-        myIsClosing = true;
-        myFeedNow.Set();
-        myFeeder?.Join();
-        myFeedNow.Dispose();
-        Array.ForEach(myVoices, voice => voice.Dispose());
-        SDL_CloseAudioDevice(myDevice);
+        if (myMix is not null)
+        {
+            // Closing the device mid-sound would click: the mix fades out first.
+            myMix.SetSuspended(true);
+            SpinWait.SpinUntil(() => myMix.IsSilent, s_farewell);
+            Thread.Sleep(s_farewell);
+            SDL_DestroyAudioStream(myStream);
+            SDL_CloseAudioDevice(myDevice);
+        }
+
+        mySelf.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    /// <summary>The first shot of a game must not wait for the disk.</summary>
-    private void Preload(string aFolder)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Pull(IntPtr aSelf, SDL_AudioStream* aStream, int aWanted, int aTotal)
     {
-        foreach (var file in Directory.Exists(aFolder) ? Directory.GetFiles(aFolder, "*.wav") : [])
+        try
         {
-            EffectIn(file);
+            if (GCHandle.FromIntPtr(aSelf).Target is Speakers { myMix: { } mixdown } speakers && aWanted > 0)
+            {
+                var length = (aWanted + sizeof(float) - 1) / sizeof(float);
+                length += length % Mixdown.kChannels;
+                if (speakers.myBuffer.Length < length)
+                {
+                    speakers.myBuffer = new float[length];
+                }
+
+                var mix = speakers.myBuffer.AsSpan(0, length);
+                mixdown.Render(mix);
+                fixed (float* samples = mix)
+                {
+                    SDL_PutAudioStreamData(aStream, (nint)samples, mix.Length * sizeof(float));
+                }
+            }
         }
-    }
-
-    private Effect EffectIn(string aFile)
-    {
-        var key = Path.GetFullPath(aFile);
-        return myEffects.GetValueOrDefault(key) ?? (myEffects[key] = new Effect(aFile));
-    }
-
-    private Voice? Find(int aVoice)
-    {
-        while (myDevice != 0 && aVoice >= myVoices.Length)
+        catch (Exception exception)
         {
-            myVoices = [.. myVoices, new Voice(myDevice)];
-        }
-
-        return myDevice == 0 ? null : myVoices[aVoice];
-    }
-
-    private void Feed()
-    {
-        while (!myIsClosing)
-        {
-            Array.ForEach(myVoices, static voice => voice.TopUp());
-            myFeedNow.WaitOne(s_feedingPeriod);
+            // Nothing on the device's thread may end the game.
+            Log.Error($"The sound could not be mixed: {exception.Message}");
         }
     }
 }

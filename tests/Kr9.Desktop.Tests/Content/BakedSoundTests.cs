@@ -33,8 +33,11 @@ public sealed class BakedSoundTests
         var mix = LeftChannelOf(aName);
 
         Assert.InRange(mix.Length / kRate, 45, 90);
-        Assert.InRange(10 * Math.Log10(mix.Average(sample => sample * sample)), -30, -28);
+        Assert.InRange(Decibels(mix), -30, -28);
         AssertSeamless(mix);
+
+        // Nor does it die away into the seam, which would be heard as the track starting again.
+        Assert.InRange(Decibels(mix[^(kRate * 3 / 2)..]) - Decibels(mix), -3, 3);
 
         // The game's volume for each effect, with the slider at the top.
         AddRepeats(mix, AudioManager.AudioSfxClips.SFX_FIRE_RAPID, aFramesApart: 4);
@@ -43,6 +46,8 @@ public sealed class BakedSoundTests
         AddRepeats(mix, AudioManager.AudioSfxClips.SFX_SAUCER_ON, aFramesApart: 120);
         Assert.InRange(mix.Max(Math.Abs), 0, 1);
     }
+
+    private static double Decibels(float[] aSamples) => 10 * Math.Log10(aSamples.Average(sample => sample * sample));
 
     /// <summary>The step from the last sample to the first is no bigger than the steps around it.</summary>
     private static void AssertSeamless(float[] aLoop)

@@ -148,7 +148,7 @@ public sealed partial class Rig : IDisposable
     {
         GameStatics.Reset();
         Log.Sink = (level, line) => Logged.Add(new LogLine(level, line));
-        Sounds = new SoundRecorder();
+        Sounds = new SoundRecorder(Setup.Mixer);
         var edition = Edition.Parse(myContent.ReadText($"editions/{Setup.Edition}.json"));
         Edition = Setup.Tweak?.Invoke(edition) ?? edition;
         Services = GameServices.Open(DataFolder, Edition.Services, Machine, Clock.Delay);

@@ -37,6 +37,9 @@ public sealed record Setup
 
     public int Coins { get; init; }
 
+    /// <summary>Where the game's sound goes besides the rig's own record of it, to be heard.</summary>
+    public IAudioOutput? Mixer { get; init; }
+
     /// <summary>The chosen visual mode, which is unlocked too.</summary>
     public VISUAL_MODE Skin { get; init; } = VISUAL_MODE.RETRO;
 

@@ -1,7 +1,10 @@
 namespace Kr9.Lab;
 
-/// <summary>Stands in for the loudspeakers. A clip goes by its file's name, such as "fire_classic" or "game_1".</summary>
-public sealed class SoundRecorder : IAudioOutput
+/// <summary>
+/// Stands in for the loudspeakers, and passes every command on to a mixer if it is given one. A clip goes by its file's name,
+/// such as "fire_classic" or "game_1".
+/// </summary>
+public sealed class SoundRecorder(IAudioOutput? aMixer = null) : IAudioOutput
 {
     private const int kRoom = 4096;
 
@@ -29,16 +32,32 @@ public sealed class SoundRecorder : IAudioOutput
 
         myVoices[aVoice] = new Voice(name, aVolume, aLoops, IsPaused: false);
         Played.Add(name);
+        aMixer?.Play(aVoice, aClip, aVolume, aLoops);
     }
 
-    void IAudioOutput.Stop(int aVoice) => myVoices.Remove(aVoice);
+    void IAudioOutput.Stop(int aVoice)
+    {
+        myVoices.Remove(aVoice);
+        aMixer?.Stop(aVoice);
+    }
 
-    void IAudioOutput.SetPaused(int aVoice, bool aIsPaused) =>
+    void IAudioOutput.SetPaused(int aVoice, bool aIsPaused)
+    {
         myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { IsPaused = aIsPaused };
+        aMixer?.SetPaused(aVoice, aIsPaused);
+    }
 
-    void IAudioOutput.SetVolume(int aVoice, float aVolume) => myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { Volume = aVolume };
+    void IAudioOutput.SetVolume(int aVoice, float aVolume)
+    {
+        myVoices[aVoice] = myVoices.GetValueOrDefault(aVoice) with { Volume = aVolume };
+        aMixer?.SetVolume(aVoice, aVolume);
+    }
 
-    void IAudioOutput.SetSuspended(bool aIsSuspended) => IsSuspended = aIsSuspended;
+    void IAudioOutput.SetSuspended(bool aIsSuspended)
+    {
+        IsSuspended = aIsSuspended;
+        aMixer?.SetSuspended(aIsSuspended);
+    }
 
     private readonly record struct Voice(string Clip, float Volume, bool Loops, bool IsPaused);
 }

@@ -61,10 +61,11 @@ internal static class ParkingOrbit
 
         return new Song(BeatsPerMinute: 92,
         [
+            // The quiet drift answers the question, so that the full bridge, ending on its open chord, leads back into the theme.
             new([kTheme, kQuestion], [Bell.Melody(), .. groove]),
+            new([kDrift],            [Bell.Melody(), Keys.Chords(), Pad.Chords(), RoundBass.Figure("1"), Hat.Beat(".o.o.o.o")]),
             new([kTheme, kAnswer],   [Flute.Melody(), ripple, .. groove]),
             new([kBridge],           [Flute.Melody(), Glint.Harmony(), ripple, OpenHat.Beat("..............o."), .. groove]),
-            new([kDrift],            [Bell.Melody(), Keys.Chords(), Pad.Chords(), RoundBass.Figure("1"), Hat.Beat(".o.o.o.o")]),
         ])
         { Swing = 0.05 };
     }

@@ -1,0 +1,76 @@
+using Kr9.Lab;
+using Kr9.Lab.Sound;
+using static Kr9.Game.Data.GameData;
+
+namespace Kr9.Game.Tests.Lab;
+
+/// <summary>What the lab hears, and the meter it hears with.</summary>
+public sealed class SoundTests
+{
+    private const int kRate = 44_100;
+
+    [Fact]
+    public void AFightWithAPauseIsLoudEnoughAndNeverClipsOrClicks()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"kr9-mix-{Guid.NewGuid():N}.wav");
+        try
+        {
+            var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
+
+            Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
+            Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
+    [InlineData(1000, 0.1, -20.0)] // a tone at 1 kHz in both ears reads as its peak level
+    [InlineData(1000, 0.5, -6.0)]
+    [InlineData(100, 0.1, -21.8)] // the ear hears bass a little less
+    [InlineData(10_000, 0.1, -16.65)] // treble more
+    [InlineData(20, 0.1, -33.96)] // and deep rumble hardly at all
+    public void AToneReadsAsTheEarHearsIt(double aHertz, double aPeak, double aLufs)
+    {
+        var meter = Measure(Tone(aHertz, aPeak, seconds: 3));
+        Assert.InRange(meter.Lufs(), aLufs - 0.1, aLufs + 0.1);
+        Assert.Equal(aPeak, meter.Peak, precision: 3);
+    }
+
+    [Fact]
+    public void TheHighestSampleAndEverySampleAtFullScaleAreCounted()
+    {
+        var meter = Measure([0.25f, -1.2f, 1f, 0.99f, -0.5f, 0f]);
+        Assert.Equal((1.2, 2), (Math.Round(meter.Peak, 3), meter.Clipped));
+    }
+
+    [Fact]
+    public void SilenceAndFarQuieterPassagesAreLeftOutOfTheLoudness()
+    {
+        // Ungated, a quarter of the time at -20 would read -26. Only the blocks that straddle an edge pull it down a little.
+        float[] quiet = Tone(1000, 0.001, seconds: 4), loud = Tone(1000, 0.1, seconds: 4);
+        var meter = Measure([.. loud, .. new float[2 * kRate * 4], .. quiet, .. loud]);
+        Assert.InRange(meter.Lufs(), -20.4, -20);
+        Assert.Equal(double.NegativeInfinity, Measure(new float[2 * kRate]).Lufs());
+    }
+
+    private static Meter Measure(float[] aStereo)
+    {
+        var meter = new Meter(kRate);
+        meter.Add(aStereo);
+        return meter;
+    }
+
+    private static float[] Tone(double aHertz, double aPeak, double seconds)
+    {
+        var samples = new float[(int)(seconds * kRate) * 2];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (float)(aPeak * Math.Sin(2 * Math.PI * aHertz * (i / 2) / kRate));
+        }
+
+        return samples;
+    }
+}
