@@ -11,7 +11,7 @@ public sealed class InputTests : StageTest
     public InputTests() => Load(() => myCanvas = new Canvas("Canvas"));
 
     [Fact]
-    public void APressIsUsedByItsFirstTakerAndATapWithinAFrameIsNotMissed()
+    public void APressIsUsedByItsFirstTakerAndTapsWithinAFrameAreOnePress()
     {
         Spy("first", "").On("frame", _ => Take("first"));
         Spy("second", "").On("frame", _ => Take("second"));
@@ -19,8 +19,8 @@ public sealed class InputTests : StageTest
         Stage.Input.SetKey(Key.P, false);
         Stage.Input.SetKey(Key.P, true);
 
-        Step(5);
-        Assert.Equal("first@2 first@4", Journal());
+        Step(3);
+        Assert.Equal("first@2", Journal());
 
         void Take(string aTaker)
         {
@@ -29,6 +29,29 @@ public sealed class InputTests : StageTest
                 Note($"{aTaker}@{Clock.Frame}");
             }
         }
+    }
+
+    [Fact]
+    public void EveryChangeIsTakenInTheFrameItArrivesAndAShortTapIsHeldForOneFrame()
+    {
+        Spy("keys", "").On("frame", _ =>
+        {
+            foreach (var key in (ReadOnlySpan<Key>)[Key.Escape, Key.Enter])
+            {
+                Note($"{key}@{Clock.Frame}{(Input.TakePress(key) ? " pressed" : "")}{(Input.IsHeld(key) ? " held" : "")}");
+            }
+        });
+
+        // A pad on turbo, or a slow frame: many taps queue up before one frame starts.
+        for (var i = 0; i < 20; i++)
+        {
+            Stage.Input.SetKey(Key.Escape, true);
+            Stage.Input.SetKey(Key.Escape, false);
+        }
+
+        Stage.Input.SetKey(Key.Enter, true);
+        Step(2);
+        Assert.Equal("Escape@2 pressed held Enter@2 pressed held Escape@3 Enter@3 held", Journal());
     }
 
     [Fact]

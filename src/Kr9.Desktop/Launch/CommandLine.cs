@@ -4,6 +4,8 @@ using Kr9.Desktop.Windowing;
 using Kr9.Game.Core;
 using Kr9.Services.Storage;
 using OstrelEngine;
+using SDL;
+using static SDL.SDL3;
 
 namespace Kr9.Desktop.Launch;
 
@@ -60,13 +62,22 @@ internal static class CommandLine
         }
         catch (Exception failure) when (failure is EditionException or ContentException or DeviceException or DataFolderInUseException)
         {
-            return Refuse(failure.Message, kCannotRun);
+            return Refuse(failure.Message, kCannotRun, aIsShown: true);
         }
     }
 
-    private static int Refuse(string aReason, int aExitCode)
+    /// <param name="aIsShown">Whether a player who started the game from a desktop menu, and sees no terminal, is shown it too.</param>
+    private static unsafe int Refuse(string aReason, int aExitCode, bool aIsShown = false)
     {
-        Console.Error.WriteLine($"kr9: {aReason.ReplaceLineEndings(" ")}");
+        var line = aReason.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"kr9: {line}");
+
+        // Without a display this fails at once, and the line has said it all.
+        if (aIsShown)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "KR-9", line, null);
+        }
+
         return aExitCode;
     }
 

@@ -6,8 +6,47 @@ namespace Kr9.Desktop.Windowing;
 /// <summary>The player's language, as the system names it.</summary>
 public static class Locales
 {
+    /// <summary>Where the language of a program's messages is set, strongest first. The first is a list of fallbacks.</summary>
+    private static readonly string[] s_variables = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>The first of the system's preferred languages that the engine knows.</summary>
-    public static unsafe SystemLanguage Preferred()
+    public static SystemLanguage Preferred()
+    {
+        var language = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? FromSystem()
+            : FromEnvironment(Environment.GetEnvironmentVariable) ?? FromSystem();
+        Log.Info($"The system asks for {language}.");
+        return language;
+    }
+
+    /// <summary>
+    /// What the variables ask for, read as every desktop program reads them: the first that names a language decides,
+    /// and in the list each language is tried in turn. None when none names a language.
+    /// </summary>
+    internal static SystemLanguage? FromEnvironment(Func<string, string?> aVariable)
+    {
+        foreach (var variable in s_variables)
+        {
+            var (names, language) = (false, SystemLanguage.Other);
+            foreach (var locale in (aVariable(variable) ?? "").Split(':'))
+            {
+                if (Parse(locale) is var (code, country))
+                {
+                    names = true;
+                    language = language == SystemLanguage.Other ? LanguageOf(code, country) : language;
+                }
+            }
+
+            if (names)
+            {
+                return language;
+            }
+        }
+
+        return null;
+    }
+
+    private static unsafe SystemLanguage FromSystem()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
@@ -19,6 +58,14 @@ public static class Locales
 
         SDL_free(locales);
         return language;
+    }
+
+    /// <summary>A locale such as "de_DE.UTF-8@euro" names a language and perhaps a country; "C" and "POSIX" name none.</summary>
+    private static (string Language, string? Country)? Parse(string aLocale)
+    {
+        var name = aLocale.Split('.', '@')[0];
+        var parts = name.Split('_', '-');
+        return name is "" or "C" or "POSIX" ? null : (parts[0].ToLowerInvariant(), parts.Length > 1 ? parts[1].ToUpperInvariant() : null);
     }
 
     private static SystemLanguage LanguageOf(string? aLanguage, string? aCountry) => (aLanguage, aCountry) switch

@@ -44,26 +44,24 @@ public sealed partial class AppManager(IPreferences aStore) : Component
         }
     }
 
-    /// <summary>A controller that has been unplugged may stay in the list without its name.</summary>
-    private static bool IsAnyControllerNamed()
+    /// <summary>The controllers that are plugged in now, keyboard included. Unlike the poll, this sees one go at once.</summary>
+    public static int CountControllers()
     {
-        var names = Input.ControllerNames;
+        // A controller that has been unplugged may stay in the list without its name.
+        var (names, count) = (Input.ControllerNames, 0);
         for (var i = 0; i < names.Count; i++)
         {
-            if (names[i] != "")
-            {
-                return true;
-            }
+            count += names[i] != "" ? 1 : 0;
         }
 
-        return false;
+        return count;
     }
 
     private IEnumerator<Wait> PollControllers()
     {
         while (true)
         {
-            myJoystickConnected = IsAnyControllerNamed();
+            myJoystickConnected = CountControllers() > 0;
 
             // Once a run only: after that the player's own choice of controls stands.
             if (myJoystickConnected && !myHadControllerConnected)

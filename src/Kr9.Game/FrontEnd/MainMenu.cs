@@ -11,6 +11,9 @@ public sealed partial class MainMenu : Component
     public SceneObject myStoreButton = null!;
     public SceneObject myMoreGamesButton = null!;
 
+    /// <summary>The line that names the keys. The keyboard plays only in editions that take controllers.</summary>
+    public SceneObject myKeysHint = null!;
+
     public void OnClickPlay() => FEManager.s_instance.SetActiveScreen(MODE_SELECT, false);
 
     public void OnClickLanguageSelect() => FEManager.s_instance.SetActiveScreen(LANGUAGE_SELECT, false);
@@ -35,6 +38,7 @@ public sealed partial class MainMenu : Component
             MenuSounds.DoorBell();
         }
 
+        myKeysHint.SetActive(ConfigManager.supportsControllers());
         _privacyPolicyButton.Clicked += onPrivacyPolicyClicked;
         _privacyPolicyButton.Object.SetActive(ConfigManager.getPrivacyPolicyUrl() != "");
         myMoreGamesButton.SetActive(ConfigManager.usesMoreGamesButton() && ConfigManager.getMoreGamesUrl() != "");

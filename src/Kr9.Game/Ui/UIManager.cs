@@ -45,7 +45,18 @@ public class UIManager : Component
         myScreens[aScreenIndex].Broadcast(kCloseMessage, aTransitionOutTime);
     }
 
-    public void SetInputFocus(int aScreenIndex, bool aState) => myScreens[aScreenIndex].Get<UiGroup>()?.TakesInput = aState;
+    public void SetInputFocus(int aScreenIndex, bool aState)
+    {
+        var screen = myScreens[aScreenIndex];
+        if (screen.Get<SteadyHands>() is { } hands)
+        {
+            hands.HasFocus = aState;
+        }
+        else
+        {
+            screen.Get<UiGroup>()?.TakesInput = aState;
+        }
+    }
 
     public void SwitchScreens(int aScreenToSwitchOff, int aScreenToSwitchOn)
     {

@@ -43,17 +43,24 @@ public sealed partial class Input
     /// <param name="aNotches">Positive when the wheel turns away from the player. It acts where the mouse last was.</param>
     public void TurnWheel(float aNotches) => myQueuedReports.Add(new PointerReport(PointerPhase.Wheel, kMouse, new Vector2(0, aNotches)));
 
-    /// <summary>Applies what the host has fed. A tap shorter than a frame is stretched to last one, so it is never missed.</summary>
+    /// <summary>
+    /// Applies everything the host has fed since the last frame, so that nothing waits behind a burst of taps. Taps of one
+    /// key within a frame are one press, and one that is already up again is held for this frame, so it is never missed.
+    /// </summary>
     internal void BeginFrame()
     {
-        var before = myHeld;
-        while (myKeyChanges.TryPeek(out var change) && ((myHeld ^ before) & Bit(change.Key)) == 0)
+        var before = myHeld & ~myShortTaps;
+        var (held, pressed) = (before, 0u);
+        while (myKeyChanges.TryDequeue(out var change))
         {
-            myHeld = change.IsDown ? myHeld | Bit(change.Key) : myHeld & ~Bit(change.Key);
-            myKeyChanges.Dequeue();
+            var bit = Bit(change.Key);
+            pressed |= change.IsDown ? bit & ~held : 0;
+            held = change.IsDown ? held | bit : held & ~bit;
         }
 
-        myUntakenPresses = myHeld & ~before;
+        myShortTaps = pressed & ~held;
+        myHeld = held | myShortTaps;
+        myUntakenPresses = pressed;
 
         PointerReports.Clear();
         foreach (var report in myQueuedReports)
@@ -72,7 +79,7 @@ public sealed partial class Input
     /// <summary>Releases everything: the window has lost the keyboard and will not hear the keys come up.</summary>
     internal void LetGo()
     {
-        (myHeld, myUntakenPresses, Stick) = (0, 0, Vector2.Zero);
+        (myHeld, myUntakenPresses, myShortTaps, Stick) = (0, 0, 0, Vector2.Zero);
         myKeyChanges.Clear();
         myQueuedReports.Clear();
         myQueuedReports.Add(new PointerReport(PointerPhase.Cancel, kMouse, Vector2.Zero));

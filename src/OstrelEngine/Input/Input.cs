@@ -8,6 +8,9 @@ public sealed partial class Input
     private uint myHeld;
     private uint myUntakenPresses;
 
+    /// <summary>Keys that went down and up again before the frame began; they come up at the next.</summary>
+    private uint myShortTaps;
+
     /// <summary>The names of the connected controllers.</summary>
     public static IReadOnlyList<string> ControllerNames => Stage.Current.Input.Controllers;
 

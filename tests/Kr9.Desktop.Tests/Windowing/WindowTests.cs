@@ -83,6 +83,23 @@ public sealed class WindowTests : IDisposable
         game.AssertEndsCleanly();
     }
 
+    [NeedsProgramFact("Xvfb", "xdotool", "openbox")]
+    public void ASecondCopyOnTheSameDataTellsThePlayerWhyInAMessageBox()
+    {
+        using var first = Launch([]);
+        first.WaitForLog(kFrontEnd);
+        var window = myDesktop.Do("search --onlyvisible --name ^KR-9$");
+
+        using var second = Launch([]);
+        var box = "";
+        second.WaitUntil("a message box shows", () =>
+            (box = myDesktop.Do("getactivewindow")) != window && myDesktop.Do($"getwindowname {box}") == "KR-9");
+        myDesktop.Do("key Return");
+
+        second.AssertRefuses("already running");
+        Assert.NotEqual(box, myDesktop.Do("getactivewindow"));
+    }
+
     public void Dispose()
     {
         myDesktop.Dispose();

@@ -29,7 +29,7 @@ public sealed class PurchaseTests
         foreach (var (buy, coins) in packs)
         {
             var before = game.Profile.getNumberOfCoins();
-            game.Do(buy).Step(2).Press(Key.PadA).Wait(seconds: 0.2);
+            game.Do(buy).Wait(SteadyHands.kSteadyTime + 0.1).Press(Key.PadA).Wait(seconds: 0.2);
             Assert.Equal(before + coins, game.Profile.getNumberOfCoins());
         }
 
@@ -121,7 +121,7 @@ public sealed class PurchaseTests
     {
         using var game = Rig.Launch(edition: "google").OpenFrontEnd();
         game.Do(() => Store(game).Purchase(new(new("mystery", ProductKind.Consumable), new("mystery", "", "", "$1"), "USD")));
-        game.Step(2).Click("PurchaseSheet/Buy").Settle();
+        game.Wait(SteadyHands.kSteadyTime + 0.1).Click("PurchaseSheet/Buy").Settle();
         Store(game).Faults = StoreFaults.DeferPayment;
         Buy(game, COIN_PACK2).Relaunch().OpenFrontEnd();
         Assert.Equal(0, game.Profile.getNumberOfCoins());
@@ -164,5 +164,5 @@ public sealed class PurchaseTests
     private static SandboxStore Store(Rig aGame) => (SandboxStore)aGame.Services.Store;
 
     private static Rig Buy(Rig aGame, IAPManager.IAPIdentifier aProduct) =>
-        aGame.Do(() => Shop.BuyProduct(aProduct)).Step(2).Click("PurchaseSheet/Buy");
+        aGame.Do(() => Shop.BuyProduct(aProduct)).Wait(SteadyHands.kSteadyTime + 0.1).Click("PurchaseSheet/Buy");
 }

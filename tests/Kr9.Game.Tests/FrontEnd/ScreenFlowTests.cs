@@ -91,6 +91,15 @@ public sealed class ScreenFlowTests
         Assert.True(game.Click("Quit").Stage.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMainMenuNamesTheKeysOnlyWhereTheKeyboardPlays(bool aTakesControllers)
+    {
+        using var game = Rig.Launch(Menus.Desktop with { Tweak = edition => edition with { configSupportsControllers = aTakesControllers } });
+        Assert.Equal(aTakesControllers, game.OpenFrontEnd().IsActive("Footer/Keys"));
+    }
+
     [Fact]
     public void AFailedSignInOffersAButtonUntilOneSucceeds()
     {

@@ -34,6 +34,23 @@ public sealed class StoreScreenTests
     }
 
     [Fact]
+    public void APurchaseSheetTakesNoHastyConfirm()
+    {
+        using var game = Open(Menus.Google);
+        var (before, pack) = (game.Coins, int.Parse(game.TextOf("Pack1/Name").Replace(",", "")));
+        game.Press(Key.Enter).Until(() => game.IsActive("Buy"));
+        var button = game.CentreOf("Buy");
+        for (var taps = 0; taps < 9; taps++)
+        {
+            game.Press(Key.Space, Key.Enter).Click(button);
+        }
+
+        Assert.Equal((before, true), (game.Coins, game.IsActive("Buy")));
+        game.Wait(seconds: 0.2).Press(Key.Enter).Settle();
+        Assert.Equal((before + pack, false), (game.Coins, game.IsActive("Buy")));
+    }
+
+    [Fact]
     public void PricesThatArriveAfterTheStoreOpenedShowInTheNextScene()
     {
         using var game = Rig.Launch(Menus.Google);

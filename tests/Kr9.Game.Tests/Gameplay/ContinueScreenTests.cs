@@ -33,6 +33,28 @@ public sealed class ContinueScreenTests
     }
 
     [Fact]
+    public void FireKeptUpThroughTheLastDeathBuysNoContinue()
+    {
+        using var game = Start(GAME_MODE.BONUS, Play.Desktop with { Coins = 5_000 }).MakeShipGhost().Do(AsteroidManager.s_instance.Disable);
+        game.LoseLastLife().Until(() => game.Press(Key.Space).IsActive(kScreen));
+
+        // Fire and confirm are one: the player keeps firing by every means until the screen's first second is nearly up,
+        // and holds on past it.
+        var button = game.CentreOf("Ways/Continue");
+        for (var taps = 0; taps < 9; taps++)
+        {
+            game.Press(Key.Space, Key.PadA).Click(button);
+        }
+
+        game.Hold(Key.Enter).Wait(seconds: 0.5).Release(Key.Enter);
+        Assert.Equal((5_000, true), (game.Coins, game.IsActive(kScreen)));
+
+        game.Press(Key.Space).Settle();
+        Assert.Equal(4_500, game.Coins);
+        AssertPlaysOn(game);
+    }
+
+    [Fact]
     public void WithNoStoreAnEmptyPurseOnlyHearsThatItIsLocked()
     {
         using var game = Lose(Play.Desktop with { Coins = 499 }).Visit("Ways/Continue").Press(Key.P, Key.PadStart).Settle();

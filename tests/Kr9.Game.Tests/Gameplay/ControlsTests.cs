@@ -31,6 +31,19 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void AProfileFromAnEditionWithControllersIsPlayedOnButtonsWhereNoControllerPlays()
+    {
+        var setup = Play.Desktop with
+        {
+            Preferences = new() { ["myControlMode"] = GAME_CONTROLLER },
+            Tweak = edition => edition with { configSupportsControllers = false },
+        };
+        using var game = Start(GAME_MODE.BONUS, setup).Do(AsteroidManager.s_instance.Disable).Wait(seconds: 0.7);
+        Assert.Equal("Fire Left Right", string.Join(" ", s_controls.Where(game.CanClick).OrderBy(name => game.CentreOf(name).X)));
+        Assert.Equal(1, Throttle(game.Touch("Right")), 0.01);
+    }
+
+    [Fact]
     public void KeysPadAndStickSteer()
     {
         using var game = EmptySky();

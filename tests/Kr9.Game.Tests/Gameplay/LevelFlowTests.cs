@@ -141,7 +141,7 @@ public sealed class LevelFlowTests
         Assert.False(Ship.isAlive());
         Assert.True(Manager.isGamePaused());
 
-        game.Click("Continue").Until(Ship.isAlive, limit: 2);
+        game.Until(() => game.CanClick("Continue")).Click("Continue").Until(Ship.isAlive, limit: 2);
         Assert.Equal((1, GameManager.LevelState.STATE_PLAYING, TYPE_ARCADE_RAPID), (Lives, Manager.State, Gun.myWeaponSet));
         Assert.Equal(["game_1"], game.Sounds.Loops);
         Assert.Equal(6, game.SecondsUntil(() => Gun.myWeaponSet == TYPE_ARCADE_STANDARD), 0.05);

@@ -36,8 +36,8 @@ public sealed class PauseTests
     [Theory]
     [InlineData("button", "desktop", true)]
     [InlineData("away", "desktop", true)]
-    [InlineData("unplugged", "amazon-tv", true)]
-    [InlineData("unplugged", "desktop", false)]
+    [InlineData("keyboard unplugged", "amazon-tv", true)]
+    [InlineData("keyboard unplugged", "desktop", true)]
     public void TheOtherWaysIntoAPause(string aWay, string aEdition, bool aPauses)
     {
         using var game = Start(aSetup: Play.Desktop with { Edition = aEdition }).Settle();
@@ -50,6 +50,34 @@ public sealed class PauseTests
         };
         game.Settle();
         Assert.Equal((aPauses, aPauses), (Manager.isGamePaused(), IsScreenUp));
+    }
+
+    [Theory]
+    [InlineData("desktop", true, Key.P)]
+    [InlineData("desktop", true, null)]
+    [InlineData("amazon-tv", true, Key.Escape)]
+    [InlineData("desktop", false, Key.P)]
+    [InlineData("desktop", false, null)]
+    public void APadThatGoesPausesPlayWhileAKeyboardRemainsAndAnyHandResumes(string aEdition, bool aTakesControllers, Key? aResume)
+    {
+        var setup = Play.Desktop with
+        {
+            Edition = aEdition,
+            Controllers = ["Keyboard", "Pad"],
+            Tweak = edition => edition with { configSupportsControllers = aTakesControllers },
+        };
+        using var game = Start(GAME_MODE.BONUS, setup).Settle();
+        game.Connect("Keyboard", "").Settle();
+        Assert.Equal((true, true), (Manager.isGamePaused(), IsScreenUp));
+
+        _ = aResume is { } key ? game.Press(key) : game.Click("Resume");
+        game.Settle();
+        Assert.Equal((true, false), (Manager.isPlayActive(), IsScreenUp));
+
+        // The pad comes back, and goes again between levels: the next level starts paused.
+        game.Connect("Keyboard", "Pad").WinLevel().Until(Manager.isLevelCompelte).Connect("Keyboard");
+        game.Until(() => Manager.GetLevelIndex() == 1 && Manager.isGamePaused(), limit: 20);
+        Assert.True(IsScreenUp);
     }
 
     [Fact]

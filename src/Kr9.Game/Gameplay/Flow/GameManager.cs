@@ -23,6 +23,11 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
     /// <summary>The end-of-level screen has finished, but the next level has yet to start.</summary>
     private bool myIsBetweenLevels;
 
+    private int myControllerCount;
+
+    /// <summary>A controller went while play could not pause; the pause waits for the next level.</summary>
+    private bool myHasLostController;
+
     public enum LevelState
     {
         STATE_INACTIVE,
@@ -116,6 +121,7 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
 
     protected override void OnFirstFrame()
     {
+        myControllerCount = AppManager.CountControllers();
         setState(LevelState.STATE_INIT);
         StartRoutine(GameTransitionIn());
         initFreeLives();
@@ -125,6 +131,7 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
     {
         UpdateState();
         myGameStateTicks++;
+        WatchForLostController();
         if (ConfigManager.supportsControllers() && CanPause)
         {
             var hasLostOnlyInput = !ConfigManager.supportsTouchScreen() && !AppManager.isControllerConnected();
@@ -132,6 +139,22 @@ public sealed partial class GameManager(Func<string, Template<GameGraphicsData>>
             {
                 OnPausePressed();
             }
+        }
+    }
+
+    /// <summary>
+    /// A pad whose battery dies leaves its player with no hands on the ship, whatever else is still plugged in, so the game
+    /// pauses. The pause screen then takes any device.
+    /// </summary>
+    private void WatchForLostController()
+    {
+        var count = AppManager.CountControllers();
+        myHasLostController = count < myControllerCount || (myHasLostController && count <= myControllerCount && !myPauseFlag);
+        myControllerCount = count;
+        if (myHasLostController && CanPause)
+        {
+            myHasLostController = false;
+            OnPausePressed();
         }
     }
 

@@ -33,6 +33,13 @@ public sealed class GameControls : Component
 
     private static GameGraphicsData Graphics => Playfield.Graphics;
 
+    /// <summary>
+    /// The editions share one data folder, so the profile may name a controller where none plays. The buttons stand in,
+    /// as on the options screen.
+    /// </summary>
+    private static GameData.CONTROL_MODE ControlMode => SaveData.s_instance.GetControlMode() is var mode
+        && mode == GAME_CONTROLLER && !ConfigManager.supportsControllers() ? BUTTONS_RIGHT : mode;
+
     public bool isActive() => myState == TouchControlsState.STATE_ACTIVE;
 
 #pragma warning disable format
@@ -74,7 +81,7 @@ public sealed class GameControls : Component
                 myRightButtonImage.Colour = Graphics.mySpriteTint.WithAlpha(myRightButtonImage.Alpha);
         }
 
-        LayOut(SaveData.s_instance.GetControlMode());
+        LayOut(ControlMode);
         if (SaveData.s_instance.GetFireMode() == GameData.FIRE_MODE.AUTO_FIRE)
         {
             myFireButton.SetActive(false);
@@ -88,7 +95,7 @@ public sealed class GameControls : Component
             (previousAccel, first) = (Input.Acceleration, false);
         }
 
-        myPlayer.SetHorizontal(SaveData.s_instance.GetControlMode() == TILT ? ReadTilt() : ReadJoystick());
+        myPlayer.SetHorizontal(ControlMode == TILT ? ReadTilt() : ReadJoystick());
     }
 
     private static void Flip(UiObject aControl) => MoveLeftAnchor(aControl, 1 - aControl.AnchorMax.X);

@@ -29,7 +29,7 @@ internal static class MainMenuLayout
         var services = Services(screen.Child("Services").At(0, -322).Row(14), menu);
 
         var footer = screen.Child("Footer").Docked(0.5f, 0).At(0, 10).Sized(Theme.kColumnWidth, 52);
-        footer.Child("Keys").Filling(270).Localised("TEXT_KEYS_HINT", Theme.kSmallSize, Theme.Mist).Outlined();
+        menu.myKeysHint = footer.Child("Keys").Filling(270).Localised("TEXT_KEYS_HINT", Theme.kSmallSize, Theme.Mist).Outlined().Object;
         var privacy = footer.Child("Privacy").Docked(1, 0.5f).Sized(250, 52).Button("TEXT_PRIVACY_POLICY", null, aTextSize: 22);
         menu._privacyPolicyButton = privacy.Require<Button>();
 

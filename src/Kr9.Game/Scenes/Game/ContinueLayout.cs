@@ -11,6 +11,7 @@ internal static class ContinueLayout
     {
         var screen = aCanvas.GameScreen("Continue screen", aSkin, aDimming: 0.3f);
         var offer = screen.Add(new ContinueScreen());
+        screen.Add(new SteadyHands());
         var dialog = screen.SkinDialog(aSkin, 1240, 860);
         dialog.Line("Title", 110, 110, 60).Localised("TEXT_CONTINUE_QUESTION", 88).Inked(aSkin, aSkin.Accent);
 
