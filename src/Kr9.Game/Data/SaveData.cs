@@ -119,7 +119,7 @@ public sealed partial class SaveData(IPreferences aStore) : Component
         return (int)Math.Clamp((Device.UtcNow.Ticks - (moment & kTicksMask)) / TimeSpan.TicksPerSecond, 0, int.MaxValue);
     }
 
-    public int getRewardSeconds() => aStore.GetInt(kRewardTimeKey) is > 0 and var seconds ? seconds : kDefaultRewardSeconds;
+    public int getRewardSeconds() => aStore.GetInt(kRewardTimeKey, kDefaultRewardSeconds);
 
     /// <summary>Whether the goods of the store's order are in this profile already.</summary>
     public bool isOrderGranted(int aOrder) => GrantedOrders().Contains(aOrder);
