@@ -23,6 +23,7 @@ return CommandLine.Run(args, options =>
     using var speakers = new Speakers(contentFolder);
 
     var stage = Kr9Game.Launch(new Platform(content, speakers, window), edition, services, Random.Shared.Next());
-    using var loop = new GameLoop(stage, window);
+    // Whatever the game saved on its way to the background is on the disk before the process may be stopped.
+    using var loop = new GameLoop(stage, window, services.Writer.Finish);
     loop.Run(stop.Token);
 });

@@ -36,7 +36,10 @@ public sealed class GameServices : IDisposable
     /// <summary>Draws the stand-ins' own screens. Without it no purchase is offered and no advert is shown.</summary>
     public ISystemScreens? Screens { get; set; }
 
-    public IPreferences Preferences => field ??= new FilePreferences(Folder.PathOf(FilePreferences.kFileName));
+    /// <summary>Writes the files of the player's profile and purchases, away from the game's thread.</summary>
+    public DiskWriter Writer { get; } = new();
+
+    public IPreferences Preferences => field ??= new FilePreferences(Folder.PathOf(FilePreferences.kFileName), Writer);
 
     public IAnalytics Analytics => field ??= new FileAnalytics(Folder.PathOf(FileAnalytics.kFileName));
 
@@ -44,7 +47,7 @@ public sealed class GameServices : IDisposable
         ? new FileRemoteConfig(Folder.PathOf(FileRemoteConfig.kFileName), myDelay)
         : new WebRemoteConfig(Settings.RemoteConfigUrl, Web);
 
-    public IStore Store => field ??= new SandboxStore(Folder.PathOf(SandboxStore.kFileName), Settings.Store, () => Screens, myDelay);
+    public IStore Store => field ??= new SandboxStore(Folder.PathOf(SandboxStore.kFileName), Writer, Settings.Store, () => Screens, myDelay);
 
     public IAdNetwork Ads => field ??= new HouseAds(() => Screens, myDelay);
 
@@ -65,8 +68,17 @@ public sealed class GameServices : IDisposable
     public static GameServices Open(string aDataFolder, ServiceSettings aSettings, TimeProvider aClock, Delay aDelay) =>
         new(new DataFolder(aDataFolder), aSettings, aClock, aDelay);
 
+    /// <summary>Ends the run as a crash would: what is not yet on the disk never gets there.</summary>
+    public void Abandon()
+    {
+        Writer.Abandon();
+        Dispose();
+    }
+
+    /// <summary>Ends the run once everything asked for is written.</summary>
     public void Dispose()
     {
+        Writer.Dispose();
         myNotifications?.Dispose();
         myWeb?.Dispose();
         Folder.Dispose();

@@ -48,7 +48,42 @@ public class StorageTests
         Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(world.PathOf("prefs.json")))!["coins"]!);
 
         Directory.Delete(world.PathOf("prefs.json.tmp"));
-        Assert.True(world.Services.Preferences.Save());
+        Assert.True(world.Await(world.Services.Preferences.Save()));
+        Assert.Equal(3, world.Relaunch().Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFullDiskLosesNothingAndLeavesNoLitter()
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        world.Services.Writer.Flushing = _ => throw new IOException("No space left on device");
+        Assert.False(SaveCoins(world, 2));
+        Assert.Contains("No space left on device", Assert.Single(world.Lines));
+        Assert.Equal([world.PathOf("prefs.json")], Directory.GetFiles(world.PathOf(""), "prefs.json*"));
+
+        world.Services.Writer.Flushing = null;
+        Assert.True(world.Await(world.Services.Preferences.Save()));
+        Assert.Equal(2, world.Relaunch().Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void SavesAskedForWhileTheDiskIsBusyAllEndWithTheNewest()
+    {
+        using var world = new World();
+        using var busy = new ManualResetEventSlim();
+        world.Services.Writer.Flushing = _ => world.Services.Writer.HoldBack(busy.Wait);
+        var saves = new List<Task<bool>>();
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            world.Services.Preferences.SetInt("coins", coins);
+            saves.Add(world.Services.Preferences.Save());
+        }
+
+        Assert.DoesNotContain(saves, save => save.IsCompleted);
+        busy.Set();
+        world.Services.Writer.Finish();
+        Assert.All(saves, save => Assert.True(world.Await(save)));
         Assert.Equal(3, world.Relaunch().Preferences.GetInt("coins"));
     }
 
@@ -99,6 +134,6 @@ public class StorageTests
     private static bool SaveCoins(World aWorld, int aCoins)
     {
         aWorld.Services.Preferences.SetInt("coins", aCoins);
-        return aWorld.Services.Preferences.Save();
+        return aWorld.Await(aWorld.Services.Preferences.Save());
     }
 }

@@ -85,5 +85,6 @@ public sealed class StoreTests : IDisposable
     {
         Store.Purchase(Store.FindProduct(aId)!);
         myWorld.Sheet!(aIsBought);
+        myWorld.Services.Writer.Settle();
     }
 }

@@ -46,6 +46,7 @@ internal sealed class World : TimeProvider, ISystemScreens, IDisposable
 
     public void Wait(double aSeconds = 1)
     {
+        Services.Writer.Settle();
         var end = myNow.AddSeconds(aSeconds);
         while (myWaits.OrderBy(wait => wait.Due).FirstOrDefault(wait => wait.Due <= end) is { Done: not null } next)
         {
@@ -67,8 +68,9 @@ internal sealed class World : TimeProvider, ISystemScreens, IDisposable
     /// <summary>Stops the game dead, answers under way and all, and starts it again on the same folder.</summary>
     public GameServices Relaunch(double aSecondsLater = 0)
     {
+        Services.Writer.Settle();
         myWaits.Clear();
-        Services.Dispose();
+        Services.Abandon();
         myNow = myNow.AddSeconds(aSecondsLater);
         return Services = Open();
     }

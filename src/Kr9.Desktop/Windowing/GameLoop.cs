@@ -14,6 +14,7 @@ public sealed unsafe partial class GameLoop : IDisposable
     private readonly Stage myStage;
     private readonly GameWindow myWindow;
     private readonly InputDevices myDevices;
+    private readonly Action? myAfterPause;
     private FramePacer? myPacer;
     private ContentException? myMissingContent;
     private double myLastStep = Now;
@@ -22,9 +23,11 @@ public sealed unsafe partial class GameLoop : IDisposable
     private bool myNeedsRepaint;
     private bool myIsClosed;
 
-    public GameLoop(Stage aStage, GameWindow aWindow)
+    /// <param name="aAfterPause">Runs whenever the game has heard that it goes to the background, or away for good.</param>
+    public GameLoop(Stage aStage, GameWindow aWindow, Action? aAfterPause = null)
     {
         (myStage, myWindow, myDevices) = (aStage, aWindow, new InputDevices(aStage.Input, aWindow));
+        myAfterPause = aAfterPause;
         aStage.Faulted += fault => myMissingContent ??= fault as ContentException;
     }
 
@@ -44,6 +47,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         finally
         {
             myStage.Shutdown();
+            myAfterPause?.Invoke();
         }
     }
 
@@ -123,6 +127,7 @@ public sealed unsafe partial class GameLoop : IDisposable
             Log.Info("In the background.");
             myLeftAt = myWindow.UtcNow;
             myStage.Pause();
+            myAfterPause?.Invoke();
         }
         else if (!isAway && myStage.IsInBackground)
         {

@@ -2,12 +2,14 @@ using Kr9.Services.Store;
 
 namespace Kr9.Game.Commerce;
 
-// Delivers orders. The grant comes before the confirmation, so an interrupted purchase is granted again, never lost.
+// Delivers orders. An order's goods and the mark that it was granted reach the disk in one write, and only then is the
+// order confirmed: an interrupted purchase is granted at the next start if its grant never reached the disk, and
+// confirmed without a second grant if it did.
 public sealed partial class IAPManager
 {
-    // Orders granted in this run whose profile the disk refused, by number: still pending, but not to be granted a second time.
-    // They are confirmed as soon as any later save gets through, or the next start would grant them again.
-    private readonly Dictionary<int, Order> myUnsavedOrders = [];
+    // Orders granted in this run, by number, that wait for their grant to be on the disk before they are confirmed.
+    // A refused save holds them until a later one gets through.
+    private readonly Dictionary<int, Order> myHeldOrders = [];
 
     public void awardCoins(int numCoins) => CoinManager.AddCoins(numCoins, playSoundEffect: true, saveData: true, SFX_GIVE_COINS);
 
@@ -31,10 +33,11 @@ public sealed partial class IAPManager
             VyxDebug.Log("IAP: Owned product: " + item.Id);
         }
 
+        SaveData.Instance().KeepGrantedOrders([.. aPurchases.Pending.Select(order => order.Number), .. myHeldOrders.Keys]);
         foreach (var order in aPurchases.Pending)
         {
             VyxDebug.Log($"IAP: Pending order: {order}");
-            if (myUnsavedOrders.ContainsKey(order.Number) || order.Items.Count(item => AwardProduct(item.Id)) > 0)
+            if (SaveData.Instance().isOrderGranted(order.Number) || Grant(order, item => AwardProduct(item.Id)) > 0)
             {
                 ConfirmOnceSaved(order);
             }
@@ -49,25 +52,37 @@ public sealed partial class IAPManager
     private void OnPurchasePending(Order aOrder)
     {
         VyxDebug.Log("IAP: Purchase pending.");
-        if (myUnsavedOrders.ContainsKey(aOrder.Number))
+        if (SaveData.Instance().isOrderGranted(aOrder.Number))
         {
             // A restore got to it first.
             ConfirmOnceSaved(aOrder);
             return;
         }
 
-        var granted = 0;
-        foreach (var item in aOrder.Items)
+        var granted = Grant(aOrder, item =>
         {
             VyxDebug.Log("Purchased: " + item.Id);
-            granted += GrantPurchase(item.Id) ? 1 : 0;
-        }
-
+            return GrantPurchase(item.Id);
+        });
         if (granted > 0)
         {
             VyxDebug.Log($"IAP: Confirming {granted} orders.");
             ConfirmOnceSaved(aOrder);
         }
+    }
+
+    /// <summary>Awards the order's items, and marks the order granted in the same write as its goods. The number awarded.</summary>
+    private static int Grant(Order aOrder, Func<ProductDefinition, bool> aAward)
+    {
+        var profile = SaveData.Instance();
+        using var purchase = profile.BeginPurchase();
+        var granted = aOrder.Items.Count(aAward);
+        if (granted > 0)
+        {
+            profile.SetOrderGranted(aOrder.Number);
+        }
+
+        return granted;
     }
 
     private bool GrantPurchase(string aStoreId)
@@ -104,30 +119,24 @@ public sealed partial class IAPManager
 
     private void ConfirmOnceSaved(Order aOrder)
     {
+        // Tries again what the disk refused before.
         SaveData.Instance().SavegameDataIfNeeded();
-        if (SaveData.Instance().myNeedsToSave)
-        {
-            myUnsavedOrders.TryAdd(aOrder.Number, aOrder);
-        }
-        else
-        {
-            _storeController.Confirm(aOrder);
-        }
+        myHeldOrders.TryAdd(aOrder.Number, aOrder);
     }
 
-    /// <summary>Confirms the held orders once the profile that holds their grants is on the disk.</summary>
+    /// <summary>Confirms the held orders once the profile's latest write, which holds their grants, is on the disk.</summary>
     private void ConfirmSavedOrders()
     {
-        if (myUnsavedOrders.Count == 0 || SaveData.Instance().myNeedsToSave)
+        if (myHeldOrders.Count == 0 || SaveData.Instance().myLatestWrite is not { IsCompletedSuccessfully: true, Result: true })
         {
             return;
         }
 
-        foreach (var order in myUnsavedOrders.Values)
+        foreach (var order in myHeldOrders.Values)
         {
             _storeController.Confirm(order);
         }
 
-        myUnsavedOrders.Clear();
+        myHeldOrders.Clear();
     }
 }

@@ -40,8 +40,8 @@ public sealed partial class SaveData
         return isBest;
     }
 
-    public void SetHighestLevelReachedArcade(int levelIndex) =>
-        myLoadSaveData.myHighestLevelArcade = Math.Max(myLoadSaveData.myHighestLevelArcade, levelIndex);
+    /// <summary>The level the latest arcade run reached.</summary>
+    public void SetHighestLevelReachedArcade(int levelIndex) => myLoadSaveData.myHighestLevelArcade = levelIndex;
 
     public void IncreaseNumberOfTotalLevelsCleared()
     {

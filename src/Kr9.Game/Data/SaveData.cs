@@ -13,6 +13,9 @@ public sealed partial class SaveData(IPreferences aStore) : Component
     private const string kTimeLastHereKey = "timeLastHere";
     private const string kRewardTimeKey = "timeRewardTime";
 
+    // The store's orders whose goods are in this profile, until the store has heard that they were delivered.
+    private const string kGrantedOrdersKey = "myGrantedOrders";
+
     // A stored moment is its UTC tick count in the low 62 bits, with the top bit set.
     private const long kTicksMask = (1L << 62) - 1;
     private const long kLocalTimeMark = long.MinValue;
@@ -29,6 +32,13 @@ public sealed partial class SaveData(IPreferences aStore) : Component
 
     /// <summary>This launch found the profile of an older release.</summary>
     public bool myIsUpdatedVersion { get; private set; }
+
+    /// <summary>The latest write of the profile: true once it is on the disk, false if the disk refused it.</summary>
+    public Task<bool> myLatestWrite { get; private set; } = Task.FromResult(true);
+
+    // Saves asked for inside a purchase wait for its end, so that the whole purchase goes to the disk in one write.
+    private int myPurchasesUnderWay;
+    private bool myIsSaveDue;
 
     public static SaveData Instance() => s_instance;
 
@@ -58,11 +68,29 @@ public sealed partial class SaveData(IPreferences aStore) : Component
         }
     }
 
-    /// <summary>Writes the profile. If the disk refuses, the profile still needs saving.</summary>
+    /// <summary>Writes the profile, without waiting for the disk. If the disk refuses, the profile still needs saving.</summary>
     public void SavegameData()
     {
+        if (myPurchasesUnderWay > 0)
+        {
+            myIsSaveDue = true;
+            return;
+        }
+
         myLoadSaveData.Exchange(new ProfileExchange(aStore, aIsSaving: true));
-        myNeedsToSave = !aStore.Save();
+        myNeedsToSave = false;
+        myLatestWrite = aStore.Save();
+        NoteRefusal(myLatestWrite);
+    }
+
+    /// <summary>
+    /// Starts a purchase: what it changes reaches the disk in one write when the returned scope ends, so that no crash can
+    /// keep what was bought without what it cost, or the coins of an order without the mark that it was granted.
+    /// </summary>
+    public Purchase BeginPurchase()
+    {
+        myPurchasesUnderWay++;
+        return new Purchase(this);
     }
 
     public void SavegameDataIfNeeded()
@@ -91,9 +119,58 @@ public sealed partial class SaveData(IPreferences aStore) : Component
         return (int)Math.Clamp((Device.UtcNow.Ticks - (moment & kTicksMask)) / TimeSpan.TicksPerSecond, 0, int.MaxValue);
     }
 
-    public int getRewardSeconds() => aStore.GetInt(kRewardTimeKey) is > 0 and var seconds ? seconds : kDefaultRewardSeconds;
+    public int getRewardSeconds() => aStore.GetInt(kRewardTimeKey, kDefaultRewardSeconds);
+
+    /// <summary>Whether the goods of the store's order are in this profile already.</summary>
+    public bool isOrderGranted(int aOrder) => GrantedOrders().Contains(aOrder);
+
+    /// <summary>Marks the order granted; the mark goes to the disk in the same write as its goods.</summary>
+    public void SetOrderGranted(int aOrder) => SetGrantedOrders([.. GrantedOrders(), aOrder]);
+
+    /// <summary>Forgets the marks of orders other than these, which the store no longer holds.</summary>
+    public void KeepGrantedOrders(IReadOnlyCollection<int> aOrders)
+    {
+        var granted = GrantedOrders();
+        if (granted.Any(order => !aOrders.Contains(order)))
+        {
+            SetGrantedOrders(granted.Intersect(aOrders));
+        }
+    }
 
     protected override void OnCreated() => s_instance = this;
+
+    private List<int> GrantedOrders() =>
+    [
+        .. from text in aStore.GetString(kGrantedOrdersKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)
+           where int.TryParse(text, CultureInfo.InvariantCulture, out _)
+           select int.Parse(text, CultureInfo.InvariantCulture),
+    ];
+
+    private void SetGrantedOrders(IEnumerable<int> aOrders) =>
+        aStore.SetString(kGrantedOrdersKey, string.Join(' ', aOrders.Distinct().Select(order => order.ToString(CultureInfo.InvariantCulture))));
+
+    private async void NoteRefusal(Task<bool> aWrite)
+    {
+        if (!await aWrite)
+        {
+            myNeedsToSave = true;
+        }
+    }
+
+    private void EndPurchase()
+    {
+        if (--myPurchasesUnderWay == 0 && myIsSaveDue)
+        {
+            myIsSaveDue = false;
+            SavegameData();
+        }
+    }
+
+    /// <summary>The span of one purchase; see <see cref="BeginPurchase"/>.</summary>
+    public readonly struct Purchase(SaveData aProfile) : IDisposable
+    {
+        public void Dispose() => aProfile.EndPurchase();
+    }
 
     /// <summary>A pause may be the last thing the program hears, so nothing is left waiting for a later save.</summary>
     protected override void OnApplicationPause(bool aIsPaused)

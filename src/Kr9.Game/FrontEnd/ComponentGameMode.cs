@@ -61,8 +61,12 @@ public sealed class ComponentGameMode : UnlockTile
         }
         else
         {
-            Profile.unlockGameMode(myGameMode);
-            CoinManager.RemoveCoins(Price);
+            using (Profile.BeginPurchase())
+            {
+                Profile.unlockGameMode(myGameMode);
+                CoinManager.RemoveCoins(Price);
+            }
+
             UpdateComponents();
         }
     }

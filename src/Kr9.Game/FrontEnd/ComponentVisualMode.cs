@@ -46,9 +46,12 @@ public sealed class ComponentVisualMode : UnlockTile
         }
         else if (Profile.getNumberOfCoins() >= Price)
         {
-            Profile.unlockVisualMode(myVisualMode);
-            CoinManager.RemoveCoins(Price);
-            Select();
+            using (Profile.BeginPurchase())
+            {
+                Profile.unlockVisualMode(myVisualMode);
+                CoinManager.RemoveCoins(Price);
+                Select();
+            }
         }
         else
         {

@@ -9,17 +9,20 @@ public sealed class FilePreferences : ValueTable, IPreferences
     public const string kFileName = "prefs.json";
 
     private readonly SafeFile<Dictionary<string, JsonElement>> myFile;
+    private readonly DiskWriter myWriter;
     private bool myHasChanges;
+    private Task<bool> myLatestSave = Task.FromResult(false);
 
-    public FilePreferences(string aPath)
-        : this(new SafeFile<Dictionary<string, JsonElement>>(aPath, IsSound))
+    public FilePreferences(string aPath, DiskWriter aWriter)
+        : this(new SafeFile<Dictionary<string, JsonElement>>(aPath, IsSound), aWriter)
     {
     }
 
-    private FilePreferences(SafeFile<Dictionary<string, JsonElement>> aFile)
+    private FilePreferences(SafeFile<Dictionary<string, JsonElement>> aFile, DiskWriter aWriter)
         : base(aFile.Load() ?? [])
     {
         myFile = aFile;
+        myWriter = aWriter;
 
         // What was loaded may have come from the last good copy, so the first save always writes.
         myHasChanges = true;
@@ -32,10 +35,17 @@ public sealed class FilePreferences : ValueTable, IPreferences
 
     public void SetString(string aKey, string aValue) => Set(aKey, aValue);
 
-    public bool Save()
+    public Task<bool> Save()
     {
-        myHasChanges = myHasChanges && !myFile.Save(Values);
-        return !myHasChanges;
+        // What the disk refused is still to be written.
+        myHasChanges |= myLatestSave is { IsCompleted: true, Result: false };
+        if (myHasChanges)
+        {
+            myHasChanges = false;
+            myLatestSave = myFile.SaveLater(Values, myWriter);
+        }
+
+        return myLatestSave;
     }
 
     private void Set<T>(string aKey, T aValue)

@@ -17,6 +17,9 @@ public interface IPreferences
 
     void SetString(string aKey, string aValue);
 
-    /// <summary>Puts every change on the disk before it returns. False, after an error line, when the disk refused.</summary>
-    bool Save();
+    /// <summary>
+    /// Puts every change on the disk without waiting for it. The answer comes when the write is done: false, after an
+    /// error line, when the disk refused.
+    /// </summary>
+    Task<bool> Save();
 }

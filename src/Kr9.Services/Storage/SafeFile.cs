@@ -34,11 +34,27 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
     }
 
     /// <summary>False, after an error line, when the disk refused; the old contents are then still there.</summary>
-    public bool Save(T aContents)
+    public bool Save(T aContents) => Write(JsonSerializer.SerializeToUtf8Bytes(aContents, s_json));
+
+    /// <summary>
+    /// Saves on the writer's thread and returns at once. The contents are taken as they are now. The answer is that of
+    /// <see cref="Save"/>, or of a newer save that took this one's turn.
+    /// </summary>
+    public Task<bool> SaveLater(T aContents, DiskWriter aWriter)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(aContents, s_json);
+        return aWriter.Queue(aPath, () => Write(bytes, aWriter));
+    }
+
+    private bool Write(byte[] aBytes, DiskWriter? aWriter = null)
     {
         try
         {
-            WriteTemporary(aContents);
+            if (!WriteTemporary(aBytes, aWriter))
+            {
+                return false;
+            }
+
             if (myIsFileGood && File.Exists(aPath))
             {
                 File.Replace(myTemporaryPath, aPath, myCopyPath);
@@ -58,7 +74,8 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         }
     }
 
-    private void WriteTemporary(T aContents)
+    /// <summary>False when the write was given up on the way: the temporary file is then left as the process left it.</summary>
+    private bool WriteTemporary(byte[] aBytes, DiskWriter? aWriter)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (aIsSecret && !OperatingSystem.IsWindows())
@@ -67,9 +84,37 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         }
 
         File.Delete(myTemporaryPath);
-        using var stream = new FileStream(myTemporaryPath, options);
-        JsonSerializer.Serialize(stream, aContents, s_json);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(myTemporaryPath, options);
+            stream.Write(aBytes);
+            aWriter?.WaitOnTheDisk(aPath);
+            if (DiskWriter.IsAbandoned)
+            {
+                return false;
+            }
+
+            stream.Flush(flushToDisk: true);
+            return true;
+        }
+        catch (Exception failure) when (Disk.Refused(failure))
+        {
+            // A full disk leaves the file empty or cut short; it is no use to anyone.
+            TryDelete(myTemporaryPath);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string aFile)
+    {
+        try
+        {
+            File.Delete(aFile);
+        }
+        catch (Exception failure) when (Disk.Refused(failure))
+        {
+            Log.Warning($"Could not remove {Path.GetFileName(aFile)}: {failure.Message}");
+        }
     }
 
     private T? ReadOrSetAside(string aFile)

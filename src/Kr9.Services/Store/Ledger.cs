@@ -14,10 +14,12 @@ internal enum OrderState
 internal sealed class Ledger
 {
     private readonly SafeFile<List<Entry>> myFile;
+    private readonly DiskWriter myWriter;
     private readonly List<Entry> myEntries;
 
-    public Ledger(string aPath)
+    public Ledger(string aPath, DiskWriter aWriter)
     {
+        myWriter = aWriter;
         myFile = new(aPath, entries => entries.All(entry => entry is not null && entry.Order.Items.All(item => item is not null)));
         myEntries = myFile.Load() ?? [];
     }
@@ -26,19 +28,17 @@ internal sealed class Ledger
 
     public bool HasOrdered(ProductDefinition aProduct) => myEntries.Any(entry => entry.Order.Items.Contains(aProduct));
 
-    /// <summary>The new order; null when it could not be written, for an order that a crash would forget is not taken.</summary>
-    public Order? Add(ProductDefinition aProduct, OrderState aState)
+    /// <summary>The new order, and the write that puts it on the disk.</summary>
+    public (Order Order, Task<bool> Written) Add(ProductDefinition aProduct, OrderState aState)
     {
         var number = myEntries.Select(entry => entry.Order.Number).DefaultIfEmpty().Max() + 1;
         var added = new Entry(new Order(number, [aProduct]), aState);
-        if (!myFile.Save([.. myEntries, added]))
-        {
-            return null;
-        }
-
         myEntries.Add(added);
-        return added.Order;
+        return (added.Order, myFile.SaveLater(myEntries, myWriter));
     }
+
+    /// <summary>Takes back an order whose write the disk refused: a crash would forget it, so it is not taken.</summary>
+    public void Forget(Order aOrder) => myEntries.RemoveAll(entry => entry.Order == aOrder);
 
     public void Move(Order aOrder, OrderState aFrom, OrderState aTo)
     {
@@ -46,7 +46,7 @@ internal sealed class Ledger
         if (index >= 0)
         {
             myEntries[index] = myEntries[index] with { State = aTo };
-            myFile.Save(myEntries);
+            _ = myFile.SaveLater(myEntries, myWriter);
         }
     }
 

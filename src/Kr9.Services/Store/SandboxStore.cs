@@ -1,3 +1,4 @@
+using Kr9.Services.Storage;
 using OstrelEngine;
 
 namespace Kr9.Services.Store;
@@ -16,14 +17,14 @@ public enum StoreFaults
 }
 
 /// <summary>A store that sells the edition's catalogue and charges nothing.</summary>
-public sealed class SandboxStore(string aPath, StoreSettings aSettings, Func<ISystemScreens?> aScreens, Delay aDelay)
+public sealed class SandboxStore(string aPath, DiskWriter aWriter, StoreSettings aSettings, Func<ISystemScreens?> aScreens, Delay aDelay)
     : StandIn<StoreFaults>(aDelay), IStore
 {
     public const string kFileName = "store.json";
 
     private const string kNoAnswer = "The sandbox store does not answer.";
 
-    private readonly Ledger myLedger = new(aPath);
+    private readonly Ledger myLedger = new(aPath, aWriter);
     private List<Product> myProducts = [];
     private bool myIsConnected;
     private bool myIsSheetOpen;
@@ -121,10 +122,23 @@ public sealed class SandboxStore(string aPath, StoreSettings aSettings, Func<ISy
         }
     }
 
-    private void TakeOrder(ProductDefinition aProduct)
+    private async void TakeOrder(ProductDefinition aProduct)
     {
         var state = Faults.HasFlag(StoreFaults.DeferPayment) ? OrderState.Deferred : OrderState.Pending;
-        if (myLedger.Add(aProduct, state) is { } order && state == OrderState.Pending)
+        var (order, written) = myLedger.Add(aProduct, state);
+
+        // A store takes its time to answer anyway; it waits on its own clock, and never on the disk.
+        do
+        {
+            await RoundTrip();
+        }
+        while (!written.IsCompleted);
+
+        if (!written.Result)
+        {
+            myLedger.Forget(order);
+        }
+        else if (state == OrderState.Pending)
         {
             Announce(order);
         }

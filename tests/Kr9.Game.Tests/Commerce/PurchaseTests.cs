@@ -65,6 +65,21 @@ public sealed class PurchaseTests
         Assert.Empty(Store(game).Purchases.Pending);
     }
 
+    [Fact]
+    public void AKillBetweenTheGrantAndTheConfirmationGrantsThePackOnce()
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+
+        // The store takes the order, and then never hears that it was delivered.
+        using var disk = new SlowDisk(game, SandboxStore.kFileName, aFromWrite: 2);
+        Buy(game, COIN_PACK1).Until(() => disk.IsHolding);
+        Assert.Equal(10_000, SlowDisk.Stored(game, "prefs.json", "myNumberOfCoins"));
+
+        game.Relaunch(killed: true).OpenFrontEnd();
+        Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
+        Assert.Equal(10_000, game.Relaunch(killed: true).OpenFrontEnd().Profile.getNumberOfCoins());
+    }
+
     [Theory]
     [InlineData(0.05f, 1)]
     [InlineData(1, 0.05f)]

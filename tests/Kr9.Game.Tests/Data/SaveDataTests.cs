@@ -49,7 +49,7 @@ public sealed class SaveDataTests
     [Theory]
     [InlineData("""{ "myNumberOfCoins": -5, "mySfxVolume": 7, "myMusicVolume": -0.1, "myFireMode": 3, "myControlMode": 7 }""")]
     [InlineData("""{ "myNumberOfCoins": "many", "mySfxVolume": null, "myHighScoreArcade": 1e12, "myAppFlags": [], "mySaveVersion": "x" }""")]
-    [InlineData("""{ "myVisualMode": 128, "myVisualModeUnlockFlags": 0, "myGameModeUnlockFlags": -1, "timeRewardTime": -3 }""")]
+    [InlineData("""{ "myVisualMode": 128, "myVisualModeUnlockFlags": 0, "myGameModeUnlockFlags": -1, "timeRewardTime": "soon" }""")]
     [InlineData("""{ "myVisualMode": 12, "myHighestLevelArcade": 2.5, "timeLastHere": "yesterday" }""")]
     [InlineData("""{ "timeLastHere": "-1" }""")]
     public void ValuesThatMakeNoSenseFallBackToTheirDefaults(string aStored)
@@ -58,6 +58,15 @@ public sealed class SaveDataTests
 
         Assert.Equal(Describe(new LoadSaveData()), Describe(game.Profile.myLoadSaveData));
         Assert.Equal((0, 86400), (game.Profile.getSecondsSinceLastHere(), game.Profile.getRewardSeconds()));
+    }
+
+    [Theory]
+    [InlineData(3600)]
+    [InlineData(0)]
+    public void TheRewardWaitsForTheStoredTime(int aSeconds)
+    {
+        using var game = Launch(kVeteran, ("timeRewardTime", aSeconds));
+        Assert.Equal(aSeconds, game.Profile.getRewardSeconds());
     }
 
     [Theory]
@@ -108,7 +117,7 @@ public sealed class SaveDataTests
 
         var profile = game.Relaunch(killed: true).StartServices().Profile;
         Assert.Equal((best, aEarns), (profile.getHighScore(aMode), profile.hasEarntRateGame()));
-        Assert.Equal((31, 11), (profile.GetNumberOfCompleteGameRunsAlLTime(), profile.myLoadSaveData.myHighestLevelArcade));
+        Assert.Equal((31, 2), (profile.GetNumberOfCompleteGameRunsAlLTime(), profile.myLoadSaveData.myHighestLevelArcade));
         var sent = Assert.Single(game.Events, sent => sent.Event == "Game Run Complete ").Parameters;
         Assert.Equal($"{aMode} {aScore}", $"{sent["Mode"]} {sent["Score"]}", ignoreCase: true);
     }

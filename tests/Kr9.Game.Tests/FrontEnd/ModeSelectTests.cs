@@ -27,6 +27,22 @@ public sealed class ModeSelectTests
         Assert.Equal((aLeft, aScreen, aLeft == aCoins), (game.Coins, game.Screen, game.IsActive($"{aTile}/Lock")));
     }
 
+    [Theory]
+    [InlineData("Classic", 5_000)]
+    [InlineData("Tech", 2_500)]
+    public void AnUnlockAndItsPriceReachTheDiskInOneWrite(string aTile, int aPrice)
+    {
+        using var game = Rig.Launch(Menus.Desktop with { Coins = aPrice + 1 }).OpenModeSelect();
+
+        // A second write of the purchase would be the one that a crash stops.
+        using var disk = new SlowDisk(game, "prefs.json", aFromWrite: 2);
+        game.Visit(aTile).Wait(seconds: 1);
+        Assert.Equal(1, disk.Writes);
+
+        game.Relaunch(killed: true).OpenModeSelect();
+        Assert.Equal((1, false), (game.Coins, game.IsActive($"{aTile}/Lock")));
+    }
+
     [Fact]
     public void BuyingFromCheapToDearRevealsAndKeepsEverything()
     {

@@ -31,6 +31,22 @@ public sealed class EndOfLevelTests
     }
 
     [Fact]
+    public void TheBonusIsPaidOnTimeWhileTheDiskIsBusy()
+    {
+        using var game = Finish(Start(GAME_MODE.BONUS, Play.Desktop with { Coins = 1_000 }), points: 1_200);
+        using var disk = new SlowDisk(game, "prefs.json");
+
+        Assert.Equal(2.95f, game.SecondsUntil(() => game.Coins > 1_000), kFewFrames);
+        Assert.True(game.Wait(seconds: 2.5).IsActive("Get ready"));
+        Assert.True(disk.IsHolding);
+        Assert.Equal((2_200, 1_000), (game.Coins, SlowDisk.Stored(game, "prefs.json", "myNumberOfCoins")));
+
+        disk.Release();
+        game.Step();
+        Assert.Equal(2_200, SlowDisk.Stored(game, "prefs.json", "myNumberOfCoins"));
+    }
+
+    [Fact]
     public void EachKindOfLevelPaysAtItsOwnRateUnderTheNextAlien()
     {
         using var game = Start(aSetup: Play.Desktop with

@@ -62,6 +62,9 @@ public sealed partial class Rig : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // The disk keeps up with the stepped clock: what a frame asked to write is on the disk, and its answer
+            // waiting, when the next one starts. A test that holds the disk back sees the frames go on without it.
+            Services.Writer.Settle();
             Frames++;
             Machine.UtcNow = Machine.UtcNow.AddSeconds(FrameTime);
             myAutopilot?.Fly();
@@ -171,7 +174,17 @@ public sealed partial class Rig : IDisposable
             Stage.Shutdown();
         }
 
-        Services.Dispose();
+        if (aIsOrderly)
+        {
+            Services.Dispose();
+        }
+        else
+        {
+            // A crash between frames, once the disk has caught up with all but what a test holds back.
+            Services.Writer.Settle();
+            Services.Abandon();
+        }
+
         Log.Sink = null;
         ThrowIfFaulted();
     }
