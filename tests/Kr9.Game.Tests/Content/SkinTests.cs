@@ -66,6 +66,46 @@ public sealed class SkinTests
         Assert.All(named.Select(entry => entry.myName).Distinct(), name => Assert.Contains(Assets.Texture($"{name}.webp").ReadTexels(), texel => texel.A > 0));
     }
 
+    /// <summary>
+    /// What scrolls shows its top row right under its bottom one. That join may be no harsher than the sharpest step
+    /// between two neighbouring rows inside the picture, measured as the mean change of a texel across the row, give or
+    /// take one shade of a channel, which lossy pictures change at their edges.
+    /// </summary>
+    [Fact]
+    public void EverythingThatScrollsWrapsWithoutASeam()
+    {
+        using var game = BareStage.Launch();
+        var (tables, overlays) = (GameData.s_instance, Assets.Sheet("overlays"));
+        var backgrounds = Setup.Skins.SelectMany(tables.GetBonusBackgroundForVisualMode).Select(entry => entry.myName).Distinct()
+            .Select(name => Assets.Texture($"{name}.webp")).Select(texture => (texture.Name, Rows(texture, new Rect(Vector2.Zero, texture.Size))));
+        var layers = overlays.All.Select(sprite => (sprite.Name, Rows(sprite.Texture, sprite.Texels)));
+
+        Assert.All(backgrounds.Concat(layers), picture =>
+        {
+            var (name, rows) = picture;
+            var sharpest = Enumerable.Range(1, rows.Length - 1).Max(row => Step(rows[row - 1], rows[row]));
+            var seam = Step(rows[^1], rows[0]);
+            Assert.True(seam <= sharpest + 1 / 255f, $"{name} joins with a step of {seam:F4}, its sharpest inside is {sharpest:F4}");
+        });
+    }
+
+    /// <summary>
+    /// Each row of a part of a texture, from the top, as the mean channels of runs of a few texels: the grain that
+    /// keeps gradients from banding then cancels out, and what is left is what the eye sees as an edge.
+    /// </summary>
+    private static float[][] Rows(Texture aTexture, Rect aPart)
+    {
+        const int kRun = 16;
+        var texels = aTexture.ReadTexels();
+        var (left, width) = ((int)aPart.Min.X, (int)aPart.Size.X);
+        return [.. Enumerable.Range((int)aPart.Min.Y, (int)aPart.Size.Y).Select(y => Enumerable.Range(0, (width + kRun - 1) / kRun)
+            .Select(run => texels.AsSpan(y * aTexture.Width + left + run * kRun, Math.Min(kRun, width - run * kRun)).ToArray())
+            .SelectMany(run => new[] { run.Average(t => t.R), run.Average(t => t.G), run.Average(t => t.B), run.Average(t => t.A) })
+            .Select(mean => (float)mean).ToArray())];
+    }
+
+    private static float Step(float[] aAbove, float[] aBelow) => aAbove.Zip(aBelow, (above, below) => MathF.Abs(above - below)).Average() / 255;
+
     [Fact]
     public void TheContentStaysUnderThirtyMegabytes() => Assert.InRange(
         new DirectoryInfo(FolderContentStore.InstalledFolder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length), 1, 30_000_000);
