@@ -55,6 +55,31 @@ public sealed class SkinTests
         }
     }
 
+    /// <summary>
+    /// The brush is weakest at its sides and cuts its corners, and where it reaches past a shield's edge it is clamped
+    /// with its weakest column on the edge. So every drawn texel must be far enough in from the edges for the narrowest
+    /// brush to be centred on it whole; anything nearer stays as a ghost line when the rest is shot away.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void EveryShieldTexelLiesWithinTheBrushsReach(VISUAL_MODE aSkin)
+    {
+        using var game = Play.Start(aSetup: Play.Desktop with { Skin = aSkin }).UntilMarch().Hold(Key.Space).Wait(seconds: 0.3);
+        var shield = game.All<Shield>()[0];
+        var (texture, box) = (shield.myCloneTexture, shield.Object.Require<BoxCollider>().WorldSize);
+        var brush = game.All<ShieldEraser>().Where(eraser => eraser.Object.IsActive)
+            .Select(eraser => eraser.Object.Require<BoxCollider>().WorldSize * new Vector2(eraser.BoxCollisionSizeMultiplier, 1))
+            .MinBy(size => size.X) / box * texture.Size;
+        var (columns, rows) = ((int)MathF.Ceiling(brush.X / 2 - 0.01f), (int)MathF.Ceiling(brush.Y / 4 - 0.01f));
+
+        var texels = texture.ReadTexels();
+        var drawn = Enumerable.Range(0, texels.Length).Where(index => texels[index].A > 0).Select(index => (X: index % texture.Width, Y: index / texture.Width)).ToList();
+        var (left, right) = (drawn.Min(texel => texel.X), texture.Width - 1 - drawn.Max(texel => texel.X));
+        var (top, bottom) = (drawn.Min(texel => texel.Y), texture.Height - 1 - drawn.Max(texel => texel.Y));
+        Assert.True(Math.Min(left, right) >= columns && Math.Min(top, bottom) >= rows,
+            $"the drawing is {left}, {right}, {top} and {bottom} texels from the left, right, top and bottom; the brush needs {columns} and {rows}");
+    }
+
     [Fact]
     public void TheBackgroundsThatTheSkinsNameAreThereAndDecode()
     {
