@@ -80,6 +80,39 @@ public sealed class SkinTests
             $"the drawing is {left}, {right}, {top} and {bottom} texels from the left, right, top and bottom; the brush needs {columns} and {rows}");
     }
 
+    /// <summary>A capsule is told by its colour, so each letter wears the upgrade screen's colour in every family of drawings.</summary>
+    [Theory]
+    [InlineData("r")]
+    [InlineData("d")]
+    [InlineData("l")]
+    [InlineData("w")]
+    [InlineData("s")]
+    public void EachCapsuleHasOneColourInEveryFamily(string aLetter)
+    {
+        using var game = BareStage.Launch();
+        var upgrades = Hue(Assets.Sheet("ui")[$"capsule_{aLetter}"]);
+        Assert.All(new[] { "retro", "tech", "neon", "doodle" }, family =>
+        {
+            var hue = Hue(Assets.Sheet(family)[$"capsule_{aLetter}_0"]);
+            var apart = MathF.Abs((hue - upgrades + 540) % 360 - 180);
+            Assert.True(apart < 25, $"{family}'s {aLetter} capsule is at {hue:F0}°, the upgrade screen's at {upgrades:F0}°");
+        });
+    }
+
+    /// <summary>The hue of a drawing's strongly coloured texels, in degrees.</summary>
+    private static float Hue(Sprite aSprite)
+    {
+        var (texels, box) = (aSprite.Texture.ReadTexels(), aSprite.Texels);
+        var colours = from y in Enumerable.Range((int)box.Min.Y, (int)box.Size.Y)
+                      from x in Enumerable.Range((int)box.Min.X, (int)box.Size.X)
+                      let texel = texels[y * aSprite.Texture.Width + x]
+                      where texel.A > 200 && Math.Max(texel.R, Math.Max(texel.G, texel.B)) - Math.Min(texel.R, Math.Min(texel.G, texel.B)) > 80
+                      select new Vector3(texel.R, texel.G, texel.B);
+        var mean = colours.Aggregate(Vector3.Zero, (sum, colour) => sum + colour);
+        var (a, b) = (mean.X - (mean.Y + mean.Z) / 2, MathF.Sqrt(3) / 2 * (mean.Y - mean.Z));
+        return (MathF.Atan2(b, a) * 180 / MathF.PI + 360) % 360;
+    }
+
     [Fact]
     public void TheBackgroundsThatTheSkinsNameAreThereAndDecode()
     {
