@@ -41,6 +41,22 @@ public sealed class ContinueScreenTests
     }
 
     [Theory]
+    [InlineData(VISUAL_MODE.RETRO, "desktop", 500)]
+    [InlineData(VISUAL_MODE.NEON, "google", 250)]
+    [InlineData(VISUAL_MODE.GREEN_SCREEN, "desktop", 500)]
+    [InlineData(VISUAL_MODE.LCD, "google", 250)]
+    public void ShortOfCoinsTheContinueIsLockedWithItsPriceInSight(VISUAL_MODE aSkin, string aEdition, int aCost)
+    {
+        using var game = Lose(Play.Desktop with { Skin = aSkin, Edition = aEdition, Coins = aCost - 1 });
+        string Look() => $"{(game.IsActive("Ways/Continue/Lock") ? "lock" : "coin")} {game.Find<Label>("Action/Caption").Colour.A:F1}";
+
+        Assert.Equal(("lock 0.4", $"{aCost}"), (Look(), game.TextOf("Continue/Cost")));
+        Assert.False(game.IsActive("Ways/Continue/Coin"));
+        game.Do(() => CoinManager.AddCoins(1, false, false, default)).Step();
+        Assert.Equal("coin 1.0", Look());
+    }
+
+    [Theory]
     [InlineData("Ways/Continue")]
     [InlineData("Continue screen/Store")]
     public void CoinsBoughtInTheStoreOverlayPayForTheContinue(string aWayIn)

@@ -32,9 +32,17 @@ internal static class ContinueLayout
 
         var ways = dialog.Child("Ways").At(0, -175).Row(aGap: 40);
         var pay = ways.Child("Continue").Sized(760, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).With(new UIButtonSetter());
-        pay.Child("Action").Spanning(0, 0, 0.52f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
+        var action = pay.Child("Action").Spanning(0, 0, 0.52f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
         offer.myCoinToContinueImage = Slot(pay, "Coin", 47, 0, 56);
         offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-24, 0).Sized(272, 60).Text("", 44, aSkin.Ink ?? Theme.Gold, Align.Left);
+        var shortfall = new ContinueShortfall
+        {
+            myOffer = offer,
+            myCaptionText = action,
+            myWarningColour = aSkin.Ink ?? Theme.Red,
+            myLockImage = pay.Child("Lock").At(47, 2).Sized(50, 56).Picture(Theme.Art["lock"]),
+        };
+        pay.Add(shortfall);
         var watch = ways.Child("Watch").Sized(440, kButtonHeight)
             .SkinButton(aSkin, "TEXT_WATCH_AD", offer.OnClickWatchRewardedAdToContinue, aSkin.Art["watch_icon"]);
         var quit = dialog.Child("Quit").At(0, -320).Sized(370, 96).SkinButton(aSkin, "TEXT_QUIT", offer.onQuitPress, aSkin.Art["icon_exit"]);
