@@ -24,8 +24,11 @@ public sealed class ComponentNavigation : Component
 
     public SceneObject? Downwards => Follow(down, downAlternate, downAlternate2, downAlternate3);
 
-    /// <summary>The neighbour that takes the focus when this control is switched off.</summary>
-    public SceneObject? Heir => First(static link => link.IsActive, up, down, left, right);
+    /// <summary>
+    /// The neighbour that takes the focus when this control is switched off: one beside it first, which stands for the
+    /// same kind of choice, rather than one in the row above, which may have just been used up by it.
+    /// </summary>
+    public SceneObject? Heir => First(static link => link.IsActive, left, right, up, down);
 
     /// <summary>Without a first link there is no way at all, whatever the alternates.</summary>
     private static SceneObject? Follow(params ReadOnlySpan<SceneObject?> aLinks) =>
