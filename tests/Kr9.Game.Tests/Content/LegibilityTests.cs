@@ -86,6 +86,8 @@ public sealed class LegibilityTests
         {
             game.Do(AsteroidManager.s_instance.Disable).LoseLastLife().Until(() => game.IsActive("Continue screen")).Settle();
             NoteShrunk(shrunk, game, "Purse/Balance", "Continue/Cost");
+            game.Click("Continue screen/Store").Settle();
+            NoteShrunk(shrunk, game, "StoreScreen/Balance");
         }
 
         Assert.Empty(shrunk);
