@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kr9.Game.FrontEnd;
 
 /// <summary>Shows the coin balance, counting towards it and glowing when coins arrive.</summary>
@@ -18,7 +16,7 @@ public sealed class ComponentCoinsTotal : Component
 
     private double myShownValue;
 
-    public string DisplayCoinValue() => (myDisplayValue + 0.1).ToString("n0", CultureInfo.InvariantCulture);
+    public string DisplayCoinValue() => ((long)Math.Round(myDisplayValue + 0.1, MidpointRounding.AwayFromZero)).Grouped();
 
     public void updateCoinVisuals()
     {

@@ -8,12 +8,15 @@ public sealed class Contacts
     private readonly List<Collider> myColliders = [];
     private readonly List<(string, string)> myLayersKeptApart = [];
 
+    /// <summary>Room for the touching pairs of a busy fight from the start, so that none has to grow during play.</summary>
+    private const int kPairsAtFirst = 256;
+
     // Parallel lists, sorted by their keys; all are kept between steps so that a step allocates nothing.
     private readonly List<Collider> myPlaced = [];
     private readonly List<float> myLeftEdges = [];
-    private readonly List<Pair> myPairs = [];
-    private List<long> myPairKeys = [];
-    private List<long> myFormerPairKeys = [];
+    private readonly List<Pair> myPairs = new(kPairsAtFirst);
+    private List<long> myPairKeys = new(kPairsAtFirst);
+    private List<long> myFormerPairKeys = new(kPairsAtFirst);
 
     private int myLastSerial;
     private bool myIsSuspended;

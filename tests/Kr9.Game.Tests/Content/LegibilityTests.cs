@@ -1,3 +1,4 @@
+using Kr9.Game.Tests.Gameplay;
 using Kr9.Lab.Shots;
 using static Kr9.Game.Data.GameData;
 using static OstrelEngine.SystemLanguage;
@@ -35,6 +36,68 @@ public sealed class LegibilityTests
             Assert.All(game.All<Label>(), RequireLegible);
         }));
     }
+
+    [Theory]
+    [InlineData(English)]
+    [InlineData(French)]
+    [InlineData(German)]
+    [InlineData(Italian)]
+    [InlineData(Spanish)]
+    [InlineData(Japanese)]
+    [InlineData(Korean)]
+    [InlineData(ChineseSimplified)]
+    public void EachRowOfTheOptionsSpeaksInOneSize(SystemLanguage aLanguage)
+    {
+        using var game = Rig.Launch(new Setup { FirstScene = Loader.GameScene.FE, Language = aLanguage, WindowSize = new(1024, 768) });
+        game.OpenFrontEnd().Click("Options").Settle();
+
+        foreach (var (row, caption) in new[] { ("Switches", "Caption"), ("Tiles", "Name") })
+        {
+            var sizes = game.Find(row).Tree().Where(part => part.Name == caption).Select(part => part.Require<Label>().FittedSize).Distinct();
+            Assert.True(sizes.Count() == 1, $"{row} mix the sizes {string.Join(", ", sizes)}");
+        }
+    }
+
+    public static TheoryData<VISUAL_MODE> Skins => [.. Setup.Skins];
+
+    /// <summary>A seven-figure balance and score, and a five-figure price, in the boxes that show them during a game.</summary>
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void LargeSumsShowAtFullSizeInEverySkin(VISUAL_MODE aSkin)
+    {
+        var setup = new Setup
+        {
+            FirstScene = Loader.GameScene.FE,
+            Skin = aSkin,
+            Edition = "google",
+            Coins = 1_922_460,
+            WindowSize = new(1024, 768),
+            Remote = new() { ["Continue_CoinCostStart"] = 25_000 },
+        };
+        List<string> shrunk = [];
+        using (var game = Rig.Launch(setup).StartGame().Do(() => GameManager.s_instance.AddScore(8_888_888)).Step())
+        {
+            NoteShrunk(shrunk, game, "Bar/Score/Number", "Bar/Hi/Number");
+            game.WinLevel().Until(() => game.IsActive("End of level")).Wait(seconds: 1);
+            NoteShrunk(shrunk, game, "Tally/Balance");
+        }
+
+        using (var game = Rig.Launch(setup).StartGame(GAME_MODE.BONUS).MakeShipGhost())
+        {
+            game.Do(AsteroidManager.s_instance.Disable).LoseLastLife().Until(() => game.IsActive("Continue screen")).Settle();
+            NoteShrunk(shrunk, game, "Purse/Balance", "Continue/Cost");
+            game.Click("Continue screen/Store").Settle();
+            NoteShrunk(shrunk, game, "StoreScreen/Balance");
+        }
+
+        Assert.Empty(shrunk);
+    }
+
+    private static void NoteShrunk(List<string> aShrunk, Rig aGame, params string[] aPaths) => aShrunk.AddRange(
+        from path in aPaths
+        let label = aGame.Find<Label>(path)
+        where label.FittedSize < label.FontSize
+        select $"\"{label.Text}\" in {path} at {label.FittedSize / label.FontSize:P0}");
 
     private static void RequireLegible(Label aLabel)
     {

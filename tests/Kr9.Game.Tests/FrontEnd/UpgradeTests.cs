@@ -21,7 +21,7 @@ public sealed class UpgradeTests
         game.Do(() => game.Profile.AddCoins(1, saveData: false)).Step(2).Visit("UpgradeAll");
         Assert.Equal([5, 5, 5, 2, 2], Levels);
         Assert.Equal((0, 5, false), (game.Coins, game.Texts.Count(text => text == "MAX"), game.IsActive("UpgradeAll")));
-        Assert.True(game.Box.myCurrentObject!.IsActiveInScene);
+        Assert.Equal(("Play", true), (game.Box.myCurrentObject?.Name, game.Box.myCurrentObject?.IsActiveInScene));
         Assert.Equal("WeaponUpgrade", game.Visit("Warp").Screen);
     }
 

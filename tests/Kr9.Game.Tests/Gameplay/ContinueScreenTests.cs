@@ -63,6 +63,22 @@ public sealed class ContinueScreenTests
     }
 
     [Theory]
+    [InlineData(VISUAL_MODE.RETRO, "desktop", 500)]
+    [InlineData(VISUAL_MODE.NEON, "google", 250)]
+    [InlineData(VISUAL_MODE.GREEN_SCREEN, "desktop", 500)]
+    [InlineData(VISUAL_MODE.LCD, "google", 250)]
+    public void ShortOfCoinsTheContinueIsLockedWithItsPriceInSight(VISUAL_MODE aSkin, string aEdition, int aCost)
+    {
+        using var game = Lose(Play.Desktop with { Skin = aSkin, Edition = aEdition, Coins = aCost - 1 });
+        string Look() => $"{(game.IsActive("Ways/Continue/Lock") ? "lock" : "coin")} {game.Find<Label>("Action/Caption").Colour.A:F1}";
+
+        Assert.Equal(("lock 0.4", $"{aCost}"), (Look(), game.TextOf("Continue/Cost")));
+        Assert.False(game.IsActive("Ways/Continue/Coin"));
+        game.Do(() => CoinManager.AddCoins(1, false, false, default)).Step();
+        Assert.Equal("coin 1.0", Look());
+    }
+
+    [Theory]
     [InlineData("Ways/Continue")]
     [InlineData("Continue screen/Store")]
     public void CoinsBoughtInTheStoreOverlayPayForTheContinue(string aWayIn)
@@ -156,8 +172,9 @@ public sealed class ContinueScreenTests
         using var game = Lose(Play.Desktop with { Skin = VISUAL_MODE.LCD, Coins = aCoins });
         Assert.True(Playfield.Graphics.myTintSpritesFlag);
         Assert.Equal(aCoins >= 500 ? Colour.White : Colour.Grey(0.5f), game.Find<Image>("Ways/Continue").Colour);
-        Assert.All(["Ship", "Left alien", "Shield", "Purse/Coin", "Ways/Continue/Coin"], picture =>
-            Assert.Equal(Colour.White, game.Find<Image>($"{kScreen}/{picture}").Colour));
+        // Short of coins, a lock stands where the pay button's coin was.
+        string[] pictures = ["Ship", "Left alien", "Shield", "Purse/Coin", .. aCoins >= 500 ? ["Ways/Continue/Coin"] : Array.Empty<string>()];
+        Assert.All(pictures, picture => Assert.Equal(Colour.White, game.Find<Image>($"{kScreen}/{picture}").Colour));
     }
 
     [Fact]

@@ -122,4 +122,23 @@ public sealed class HudTests
         Show("YZ");
         Assert.Equal("XYZdefghij", Shown());
     }
+
+    [Fact]
+    public void PointsUnderTheBarStillRiseAndNeverCoverOneAnother()
+    {
+        using var game = Start(aSetup: Play.Desktop with { Skin = VISUAL_MODE.GREEN_SCREEN });
+        var top = 0.95f * Playfield.HalfHeight;
+        game.Do(() => new[] { -0.3f, 0.3f }.ToList().ForEach(x => Hud.InitInfoTextPoints(new Vector2(x, top), "+55")));
+        game.Wait(seconds: 0.3).Do(() => Hud.InitInfoTextPoints(new Vector2(0, top), "+55")).Step();
+
+        var texts = game.All<InfoText>().Where(text => text.Object.IsActive).Select(text => text.Object.Require<Label>()).ToList();
+        var starts = texts.Select(text => text.Object.LocalPosition.Y).ToList();
+        game.Until(() =>
+        {
+            var boxes = texts.Select(text => Rect.Around(text.Object.LocalPosition, text.PreferredSize * text.Object.LocalScale)).ToList();
+            Assert.All(boxes.Index().SelectMany(one => boxes.Skip(one.Index + 1), (one, other) => one.Item.Overlaps(other)), Assert.False);
+            return !texts[0].Object.IsActive;
+        }, limit: 1);
+        Assert.All(texts.Zip(starts), text => Assert.True(text.First.Object.LocalPosition.Y > text.Second + 30, $"rose from {text.Second}"));
+    }
 }

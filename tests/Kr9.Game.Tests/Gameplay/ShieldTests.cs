@@ -49,7 +49,8 @@ public sealed class ShieldTests
             texel = new Texel(10, 20, 30, 255);
         }
 
-        // Widened, the box covers columns 71 to 78 and rows 46 to 53. Its first stroke removes 29 texels' worth.
+        // Widened, the box covers the middle column and row, four before and three after. Its first stroke removes 29 texels' worth.
+        var (middle, row) = (texture.Width / 2, texture.Height / 2);
         var brush = new SceneObject("Brush") { Position = shield.myPos + new Vector2(0.005f) };
         brush.Add(new BoxCollider { Size = new Vector2(0.04f, 0.08f) });
         var eraser = brush.Add(new ShieldEraser { BoxCollisionSizeMultiplier = 2, AlphaToErase = 30 });
@@ -69,8 +70,8 @@ public sealed class ShieldTests
         ];
         Assert.Equal(
             quartersLeft,
-            Enumerable.Range(0, 10).Select(y => string.Concat(Enumerable.Range(70, 10).Select(x => (texture[x, 54 - y].A + 32) / 64))));
-        Assert.Equal(new Texel(10, 20, 30, 0), texture[75, 50]);
+            Enumerable.Range(0, 10).Select(y => string.Concat(Enumerable.Range(middle - 5, 10).Select(x => (texture[x, row + 4 - y].A + 32) / 64))));
+        Assert.Equal(new Texel(10, 20, 30, 0), texture[middle, row]);
 
         Assert.True(eraser.Hit(shield.Object));
         brush.Position += Vector2.UnitX;

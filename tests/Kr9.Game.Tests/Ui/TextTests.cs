@@ -3,7 +3,10 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
+using Kr9.Game.Online;
+using Kr9.Game.Tests.FrontEnd;
 using static Kr9.Game.Data.GameData;
+using static Kr9.Game.Data.GameData.GAME_MODE;
 using static Kr9.Game.Ui.LocalizedTextManager;
 
 namespace Kr9.Game.Tests.Ui;
@@ -141,5 +144,30 @@ public sealed class TextTests
         {
             yield return metadata.GetUserString(literal);
         }
+    }
+
+    /// <summary>A count is written as the language's own texts write one, wherever it stands.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.Italian)]
+    [InlineData(SystemLanguage.Spanish)]
+    public void CountsAndScoresAreGroupedAsTheLanguagesTextsGroupThem(SystemLanguage aLanguage)
+    {
+        using var game = Rig.Launch(new Setup { Language = aLanguage, Edition = "google", Coins = 1_234_567 }).OpenFrontEnd();
+        var separator = Regex.Match(GetString("TEXT_ACH_HIGH_SCORER_DESC"), "30(.?)000").Groups[1].Value;
+        var grouped = string.Join(separator, "1", "234", "567");
+
+        game.Do(() => game.Profile.setHighScore(ARCADE, 1_234_567)).Do(SocialManager.Instance().DisplayLeaderboards).Step(2);
+        Assert.Equal(grouped, game.TextOf("Arcade/Rank1/Score"));
+        game.Click("Sheet/Close").Click("Play").Settle();
+        Assert.Equal((grouped, grouped), (game.TextOf("ModeSelect/Balance"), game.TextOf("Arcade/Score")));
+
+        game.StartGame().Do(() => GameManager.s_instance.AddScore(1_234_567)).Step();
+        Assert.Equal(grouped, game.TextOf("Bar/Score/Number"));
     }
 }

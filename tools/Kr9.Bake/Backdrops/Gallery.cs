@@ -12,15 +12,18 @@ internal abstract class Gallery(string aFolder) : Recipe
 
     public override string Name => $"backgrounds-{aFolder.ToLowerInvariant()}";
 
-    /// <summary>File names, each with its seed and painter. Those with "_SP" in the name scroll, and so must tile.</summary>
+    /// <summary>File names, each with its seed and painter.</summary>
     protected abstract (string File, int Seed, Action<Painting> Paint)[] Pictures { get; }
+
+    /// <summary>Those with "_SP" in the name are for the timed levels, which scroll them, so they must tile.</summary>
+    protected virtual bool Scrolls(string aFile) => aFile.Contains("_SP", StringComparison.Ordinal);
 
     /// <summary>Lifts the whole gallery's light, to make up for the grey that the game tints it with.</summary>
     protected virtual float Exposure => 1;
 
     public override void Bake(ContentFolder aContent) => Parallel.ForEach(Pictures, new() { MaxDegreeOfParallelism = 3 }, picture =>
     {
-        var painting = new Painting(picture.Seed, picture.File.Contains("_SP", StringComparison.Ordinal));
+        var painting = new Painting(picture.Seed, Scrolls(picture.File));
         picture.Paint(painting);
         using var bitmap = painting.Develop(Exposure);
         aContent.WritePicture($"Backgrounds/{aFolder}/{picture.File}.webp", bitmap, kQuality);

@@ -91,7 +91,7 @@ internal abstract partial class PixelSkin : Recipe
 
         Add(aSheet, "coin", Pickups.Coin(), SkinSprites.Coin);
         var barricade = Barricade.Draw();
-        aSheet.AddAlone("shield", Enlarge(barricade, SkinSprites.ShieldTexels.Width / barricade.Width), SkinSprites.Shield);
+        aSheet.AddAlone("shield", SkinSprites.WithShieldMargin(Enlarge(barricade, SkinSprites.ShieldTexels.Width / barricade.Width)), SkinSprites.ShieldWithMargin);
     }
 
     private void Add(SheetBuilder aSheet, string aSprite, Grid aDrawing, Vector2 aSize) =>

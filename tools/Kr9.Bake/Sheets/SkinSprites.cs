@@ -29,4 +29,35 @@ internal static class SkinSprites
 
     /// <summary>The eraser's thresholds are counted in these texels.</summary>
     public static readonly SKSizeI ShieldTexels = new(150, 100);
+
+    /// <summary>
+    /// Clear texels round the shield's drawing: half the width and a quarter of the height of a shot's brush, so that
+    /// the brush can lie wholly on the shield, centred on any drawn texel, and wear the drawing away to its last edge.
+    /// </summary>
+    public static readonly SKSizeI ShieldMargin = new(10, 8);
+
+    /// <summary>The shield's texture with its margin, which is drawn at the same scale as the shield itself.</summary>
+    public static Vector2 ShieldWithMargin => Shield * new Vector2(
+        1 + 2f * ShieldMargin.Width / ShieldTexels.Width, 1 + 2f * ShieldMargin.Height / ShieldTexels.Height);
+
+    /// <summary>The shield's drawing in the middle of its margin.</summary>
+    public static SKBitmap WithShieldMargin(SKBitmap aDrawing)
+    {
+        using (aDrawing)
+        {
+            var framed = new SKBitmap(new SKImageInfo(
+                aDrawing.Width + 2 * ShieldMargin.Width, aDrawing.Height + 2 * ShieldMargin.Height, aDrawing.ColorType, aDrawing.AlphaType));
+            framed.Erase(SKColors.Transparent);
+            var from = aDrawing.GetPixelSpan();
+            var to = framed.GetPixelSpan();
+            var texel = aDrawing.BytesPerPixel;
+            for (var y = 0; y < aDrawing.Height; y++)
+            {
+                from.Slice(y * aDrawing.RowBytes, aDrawing.Width * texel)
+                    .CopyTo(to[((y + ShieldMargin.Height) * framed.RowBytes + ShieldMargin.Width * texel)..]);
+            }
+
+            return framed;
+        }
+    }
 }

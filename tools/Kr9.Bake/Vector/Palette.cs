@@ -18,7 +18,7 @@ internal sealed record Palette(SKColor Red, SKColor Green, SKColor Blue, SKColor
         "d" => Purple,
         "l" => Red,
         "w" => Green,
-        "s" => Yellow,
+        "s" => Cyan,
         _ => throw new ArgumentOutOfRangeException(nameof(aLetter), aLetter, null),
     };
 }

@@ -118,7 +118,7 @@ internal abstract partial class VectorSkin : Recipe
         }
 
         var texels = new Vector2(SkinSprites.ShieldTexels.Width, SkinSprites.ShieldTexels.Height);
-        aSheet.AddAlone("shield", Render(texels, 1, Shield), SkinSprites.Shield);
+        aSheet.AddAlone("shield", SkinSprites.WithShieldMargin(Render(texels, 1, Shield)), SkinSprites.ShieldWithMargin);
     }
 
     private void AddStill(SheetBuilder aSheet, string aName, Vector2 aSize, Action<Cell> aDraw) =>

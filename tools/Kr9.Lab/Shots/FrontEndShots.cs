@@ -14,6 +14,7 @@ public sealed class FrontEndShots() : ShotList("front", Variety.Languages)
         new("main-every-button", game => game.OpenFrontEnd().Wait(seconds: 6), WithEveryButton),
         new("language", game => game.OpenFrontEnd().Click("Language").Settle()),
         new("options", game => game.OpenFrontEnd().Click("Options").Settle()),
+        new("options-french", game => game.OpenFrontEnd().Click("Options").Settle(), setup => setup with { Language = SystemLanguage.French }),
         new("modes-new", game => game.OpenModeSelect()),
         new("modes-skins", game => ScrollTo(game, aRow: 1), WellOff),
         new("modes-more-skins", game => ScrollTo(game, aRow: 3), WellOff),

@@ -27,7 +27,14 @@ public sealed class GameShots() : ShotList("game", Variety.Skins)
         new("pause", game => game.StartGame().Wait(seconds: 6).Press(Key.P).Settle()),
         new("level-points", game => Win(game).Wait(seconds: 2.3), setup => setup with { Coins = 12_400 }),
         new("level-ready", game => Win(game).Wait(seconds: 5.5), setup => setup with { Coins = 12_400 }),
+        new("saucer-points", game => NextLevel(Fight(game, GAME_MODE.BONUS)).Wait(seconds: 6).Do(() => game.All<Saucer>()
+            .Where(saucer => saucer.Object.IsActive).OrderByDescending(saucer => saucer.Object.Position.Y).Take(3).ToList()
+            .ForEach(saucer => saucer.Hit(givePoints: true))).Wait(seconds: 0.35)),
         new("continue", game => Lose(game).Wait(seconds: 4.5), setup => setup with { Coins = 320 }),
+        new("continue-large-sums", game => Lose(game).Wait(seconds: 4.5), setup => setup with
+        {
+            Skin = VISUAL_MODE.GREEN_SCREEN, Edition = "google", Coins = 1_922_460, Remote = new() { ["Continue_CoinCostStart"] = 25_000 },
+        }),
         new("continue-offers", game => Lose(game).Wait(seconds: 4.5), WithStore),
         new("store", game => Lose(game).Wait(seconds: 4.5).Click("Store").Settle(), WithStore),
     ];

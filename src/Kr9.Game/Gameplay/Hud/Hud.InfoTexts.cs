@@ -5,6 +5,9 @@ public sealed partial class Hud
 {
     private const int myNumInfoTextItems = 10;
 
+    /// <summary>The space between texts stacked one under another.</summary>
+    private const float kInfoTextSpacing = 8;
+
     private readonly List<InfoText> myInfoTextList = [];
     private Vector2 myReferenceSize;
 
@@ -14,9 +17,40 @@ public sealed partial class Hud
 
     public Vector2 GetCanvasReferenceSize() => myReferenceSize;
 
-    public void InitInfoTextPickup(Vector2 aPos, string aText) => myInfoTextList.ElementAtOrDefault(FindFreeInfoText())?.InitPickup(aPos, aText);
+    public void InitInfoTextPickup(Vector2 aPos, string aText)
+    {
+        if (myInfoTextList.ElementAtOrDefault(FindFreeInfoText()) is { } text)
+        {
+            text.InitPickup(aPos, aText);
+            KeepApart(text);
+        }
+    }
 
-    public void InitInfoTextPoints(Vector2 aPos, string aText) => myInfoTextList.ElementAtOrDefault(FindFreeInfoText())?.InitPoints(aPos, aText);
+    public void InitInfoTextPoints(Vector2 aPos, string aText)
+    {
+        if (myInfoTextList.ElementAtOrDefault(FindFreeInfoText()) is { } text)
+        {
+            text.InitPoints(aPos, aText);
+            KeepApart(text);
+        }
+    }
+
+    /// <summary>Moves a text that has just begun below any that it covers. All rise at one pace, so they stay apart.</summary>
+    private void KeepApart(InfoText aText)
+    {
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var other in myInfoTextList)
+            {
+                if (other != aText && other.Object.IsActive && other.Box.Overlaps(aText.Box))
+                {
+                    aText.LowerTo(other.Box.Min.Y - kInfoTextSpacing);
+                    moved = true;
+                }
+            }
+        }
+    }
 
     private void CreateInfoTexts()
     {

@@ -45,8 +45,18 @@ public sealed class InfoText : Component
         var hud = Hud.s_instance;
         myPos = hud.GetCanvasReferenceSize() * (Camera.Main!.WorldToViewport(aPos) - hud.GetCanvasPivot());
         myPos.Y += myText.PreferredSize.Y / 2;
+
+        // A text that began right under the bar would stand still there for its whole life: begin it low enough to rise.
+        var rise = myUpSpeed * Playfield.DesignUnit.Y * myAnimator.State!.Length;
+        myPos.Y = MathF.Min(myPos.Y, (hud.GetCanvasReferenceSize().Y - myText.PreferredSize.Y) / 2 - Hud.kBarHeight - rise);
         Place();
     }
+
+    /// <summary>Where the text is headed for, at its full size.</summary>
+    public Rect Box => Rect.Around(myPos, myText.PreferredSize);
+
+    /// <summary>Moves the text down until its top is at that height.</summary>
+    public void LowerTo(float aTop) => myPos.Y = aTop - myText.PreferredSize.Y / 2;
 
     protected override void OnCreated()
     {

@@ -31,7 +31,9 @@ public sealed class ContinueScreen : Component
     public Image _storeFrameImage { get; set; } = null!;
     public Image _storeIconImage { get; set; } = null!;
 
-    public bool CanPay => myIsOfferOpen && Balance >= costToContinue;
+    public bool CanPay => myIsOfferOpen && CanAfford;
+
+    public bool CanAfford => Balance >= costToContinue;
 
     private static int Balance => SaveData.s_instance.getNumberOfCoins();
 

@@ -24,6 +24,7 @@ internal static class OptionsLayout
             options.mySemiAutoFireButton = Switch(fire, "SemiAuto", "TEXT_FIRE_SEMI_AUTO", options.OnSemiAutoFireButtonPress),
             options.myAutoFireButton = Switch(fire, "Auto", "TEXT_FIRE_AUTO", options.OnAutoFireButtonPress),
         ];
+        fire.Add(new MatchedTextSize(Captions(switches, "Caption")));
 
         var row = screen.Band("Controls", 682, 310).Panel().Heading("TEXT_CONTROLS").Child("Tiles").At(0, -20).Row(16);
 #pragma warning disable format
@@ -37,6 +38,7 @@ internal static class OptionsLayout
             options.myTilt          = Tile(row, "Tilt",          "tilt",           TILT,            options.OnTiltClicked),
         ];
 #pragma warning restore format
+        row.Add(new MatchedTextSize(Captions(tiles, "Name")));
 
         options._devText = screen.Band("Developer", 1016, 40).Text("", Theme.kSmallSize, Theme.Green).Outlined();
 
@@ -45,6 +47,10 @@ internal static class OptionsLayout
     }
 
     private static UiObject[] Objects(Component[] aControls) => [.. aControls.Select(control => (UiObject)control.Object)];
+
+    /// <summary>A row of controls speaks in one size, however long its longest caption is in the language.</summary>
+    private static Label[] Captions(Component[] aControls, string aName) =>
+        [.. aControls.Select(control => control.Object.Tree().Single(part => part.Name == aName).Require<Label>())];
 
     private static Slider Volume(UiObject aPanel, string aName, string aKey, string aIcon, float aDepth)
     {

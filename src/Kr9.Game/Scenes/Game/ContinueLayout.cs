@@ -12,7 +12,7 @@ internal static class ContinueLayout
         var screen = aCanvas.GameScreen("Continue screen", aSkin, aDimming: 0.3f);
         var offer = screen.Add(new ContinueScreen());
         screen.Add(new SteadyHands());
-        var dialog = screen.SkinDialog(aSkin, 1240, 860);
+        var dialog = screen.SkinDialog(aSkin, 1320, 860);
         dialog.Line("Title", 110, 110, 60).Localised("TEXT_CONTINUE_QUESTION", 88).Inked(aSkin, aSkin.Accent);
 
         offer.myInvaderLeftImage = Slot(dialog, "Left alien", -430, 140, 230);
@@ -21,21 +21,30 @@ internal static class ContinueLayout
         offer.myFastPowerupImage = Slot(dialog, "Rapid fire", 185, 140, 110);
         offer.myInvaderRightImage = Slot(dialog, "Right alien", 430, 140, 230);
 
-        var purse = dialog.Child("Purse").At(0, -35).Row();
+        // Room for a seven-figure balance in the blockiest font, clear of the store button.
+        var purse = dialog.Child("Purse").At(-60, -35).Row();
         purse.Child("Name").Sized(260, 64).Localised("TEXT_COINS", 40, aAlign: Align.Right).Inked(aSkin, aSkin.Accent);
         offer.myCoinsImage = Slot(purse, "Coin", 0, 0, 64);
-        offer.myNumberOfCoinsText = purse.Child("Balance").Sized(260, 64).Text("", 52, aAlign: Align.Left).Inked(aSkin, Theme.Gold);
-        var store = dialog.Child("Store").At(430, -35).Sized(96, 96);
+        offer.myNumberOfCoinsText = purse.Child("Balance").Sized(480, 64).Text("", 52, aAlign: Align.Left).Inked(aSkin, Theme.Gold);
+        var store = dialog.Child("Store").At(470, -35).Sized(96, 96);
         offer._storeInnerImage = store.Add(new Image());
         offer._storeFrameImage = store.Pressable(offer.OnStorePress).Child("Frame").Filling().Add(new Image());
         offer._storeIconImage = Slot(store, "Icon", 0, 0, 64);
 
         var ways = dialog.Child("Ways").At(0, -175).Row(aGap: 40);
-        var pay = ways.Child("Continue").Sized(600, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).With(new UIButtonSetter());
-        pay.Child("Action").Spanning(0, 0, 0.6f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
-        offer.myCoinToContinueImage = Slot(pay, "Coin", 90, 0, 56);
-        offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-26, 0).Sized(145, 60).Text("", 44, aSkin.Ink ?? Theme.Gold, Align.Left);
-        var watch = ways.Child("Watch").Sized(460, kButtonHeight)
+        var pay = ways.Child("Continue").Sized(760, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).With(new UIButtonSetter());
+        var action = pay.Child("Action").Spanning(0, 0, 0.52f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
+        offer.myCoinToContinueImage = Slot(pay, "Coin", 47, 0, 56);
+        offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-24, 0).Sized(272, 60).Text("", 44, aSkin.Ink ?? Theme.Gold, Align.Left);
+        var shortfall = new ContinueShortfall
+        {
+            myOffer = offer,
+            myCaptionText = action,
+            myWarningColour = aSkin.Ink ?? Theme.Red,
+            myLockImage = pay.Child("Lock").At(47, 2).Sized(50, 56).Picture(Theme.Art["lock"]),
+        };
+        pay.Add(shortfall);
+        var watch = ways.Child("Watch").Sized(440, kButtonHeight)
             .SkinButton(aSkin, "TEXT_WATCH_AD", offer.OnClickWatchRewardedAdToContinue, aSkin.Art["watch_icon"]);
         var quit = dialog.Child("Quit").At(0, -320).Sized(370, 96).SkinButton(aSkin, "TEXT_QUIT", offer.onQuitPress, aSkin.Art["icon_exit"]);
         (offer._continueCoinsButton, offer._continueWatchVideoButton, offer._watchMovieImage) = (pay, watch, watch.Icon);

@@ -18,8 +18,9 @@ internal static class EndOfLevelLayout
         var portrait = column.Child("Alien").At(0, 160).Sized(360, 312).With(new Image { KeepsAspect = true }, new Animator());
         var points = column.Child("Points").At(0, -70).Sized(520, 70);
 
-        var tally = column.Child("Tally").At(0, -190).Sized(620, 140).Panel(aSkin.Art["panel"], aSkin.Tint);
-        var balance = tally.Child("Balance").Docked(1, 0.5f).At(-50, 0).Sized(420, 70).Text("", 64, aAlign: Align.Right).Inked(aSkin, Theme.Gold);
+        // Wide enough for a seven-figure balance in the blockiest font.
+        var tally = column.Child("Tally").At(0, -190).Sized(820, 140).Panel(aSkin.Art["panel"], aSkin.Tint);
+        var balance = tally.Child("Balance").Docked(1, 0.5f).At(-40, 0).Sized(600, 70).Text("", 64, aAlign: Align.Right).Inked(aSkin, Theme.Gold);
         var glow = tally.Child("Coin glow").Anchored(0, 0.5f).At(88, 0).Sized(260, 260).Picture(aSkin.Art["glow_full"]);
         var coin = tally.Child("Coin").Anchored(0, 0.5f).At(88, 0).Sized(76, 76).Add(new Image());
         if (ConfigManager.useCoinSystem())

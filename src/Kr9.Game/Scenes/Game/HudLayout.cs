@@ -8,6 +8,9 @@ internal static class HudLayout
     private const float kMargin = 24;
     private const float kTextSize = 38;
 
+    /// <summary>The blocky font is wide: at this size an eight-figure score still fits its stretch of a 4:3 bar.</summary>
+    private const float kPixelTextSize = 30;
+
     public static void Build(Canvas aCanvas, Skin aSkin, GameManager aGame)
     {
         var hud = aCanvas.Child("Hud").Filling();
@@ -41,9 +44,10 @@ internal static class HudLayout
     /// <summary>A name with its number right behind it, in a stretch of the bar.</summary>
     private static (Label Name, Label Number) Readout(UiObject aBar, Skin aSkin, string aName, float aLeft, float aRight, Colour aColour)
     {
+        var size = FontPicker.WritesInPixels ? kPixelTextSize : kTextSize;
         var group = aBar.Child(aName).Spanning(aLeft, 0, aRight, 1).Inactive();
-        var name = group.Child("Name").Spanning(0, 0, 0.6f, 1).Text("", kTextSize * 0.8f, aAlign: Align.Left);
-        var number = group.Child("Number").Filling().Text("", kTextSize, aAlign: Align.Left);
+        var name = group.Child("Name").Spanning(0, 0, 0.6f, 1).Text("", size * 0.8f, aAlign: Align.Left);
+        var number = group.Child("Number").Filling().Text("", size, aAlign: Align.Left);
         number.Object.Add(new FollowsLabel(name));
         return (name.Inked(aSkin, aSkin.Accent, Gradient.UseType.HUD), number.Inked(aSkin, aColour, Gradient.UseType.HUD));
     }

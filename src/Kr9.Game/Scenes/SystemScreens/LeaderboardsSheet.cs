@@ -49,7 +49,7 @@ internal static class LeaderboardsSheet
             var line = aBoard.Line($"Rank{index + 1}", kFirstScoreDepth + index * kScorePitch, 76, aMargin: 12)
                 .Panel(Theme.Art["card_rest"]);
             line.Child("Rank").Docked(0, 0.5f).At(14, 0).Sized(44, 50).Text($"{index + 1}", Theme.kButtonSize, ink);
-            line.Child("Score").Docked(1, 0.5f).At(-18, 11).Sized(196, 42).Text($"{score}", Theme.kBodySize, ink, Align.Right);
+            line.Child("Score").Docked(1, 0.5f).At(-18, 11).Sized(196, 42).Text(score.Grouped(), Theme.kBodySize, ink, Align.Right);
             line.Child("Day").Docked(1, 0.5f).At(-18, -19).Sized(196, 26)
                 .Text(day.ToString("O", CultureInfo.InvariantCulture), 20, Theme.Mist, Align.Right);
         }

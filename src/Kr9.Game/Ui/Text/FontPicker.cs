@@ -13,6 +13,9 @@ public sealed class FontPicker : Component
 
     private static bool IsInGame => !FEManager.hasInstance() && Loader.ActiveScene != Loader.GameScene.BOOT;
 
+    /// <summary>Whether texts are written in the blocky font, whose every letter is as wide as it is tall.</summary>
+    public static bool WritesInPixels => Current != Language.UNKNOWN && Pick(GameData.s_instance, Current) == GameData.s_instance.font8Bit;
+
     protected override void OnActivated() => Apply();
 
     // The loading screen's text is shown before there is a language to choose by.

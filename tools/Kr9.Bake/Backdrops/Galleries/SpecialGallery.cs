@@ -18,6 +18,9 @@ internal sealed class SpecialGallery() : Gallery("Special")
     ];
 #pragma warning restore format
 
+    /// <summary>The old-screen modes show their one picture in every level, the timed ones too.</summary>
+    protected override bool Scrolls(string aFile) => aFile != "menu";
+
     public override void Bake(ContentFolder aContent)
     {
         base.Bake(aContent);
@@ -45,9 +48,14 @@ internal sealed class SpecialGallery() : Gallery("Special")
         return Vector3.Normalize(FilmBands.At(place.Y) * FilmBands.At(place.Y)) * 0.16f * creases * Bell(place.X - 0.5f, 0.48f);
     });
 
+    /// <summary>
+    /// The lit glass, darker towards its rim. The rim's top and bottom ease in as a cosine of the height, so that the
+    /// picture meets itself smoothly when a timed level scrolls it.
+    /// </summary>
     private static void Tube(Painting aGlass) => aGlass.Add(pixel =>
     {
-        var fromCentre = Vector2.Abs(pixel / Painting.s_centre - Vector2.One);
+        var rimward = 0.5f + 0.5f * MathF.Cos(MathF.Tau * pixel.Y / Painting.kHeight);
+        var fromCentre = new Vector2(MathF.Abs(pixel.X / Painting.s_centre.X - 1), rimward);
         var corner = MathF.Pow(MathF.Pow(fromCentre.X, 3.5f) + MathF.Pow(fromCentre.Y, 3.5f), 1 / 3.5f);
         var phosphor = 1 + 0.12f * Noise.Cloud(pixel, 3, 6, 7, 0.8f) + 0.3f * Noise.Cloud(pixel, 360, 1, 8);
         return Ramp(Ease(1.25f, 0, corner), 0x000301, 0x031A0A, 0x062C12) * phosphor + Rgb(0x0A1C10) * aGlass.Patch(pixel, 480, 220, 300);
