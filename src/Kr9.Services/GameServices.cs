@@ -36,7 +36,7 @@ public sealed class GameServices : IDisposable
     /// <summary>Draws the stand-ins' own screens. Without it no purchase is offered and no advert is shown.</summary>
     public ISystemScreens? Screens { get; set; }
 
-    /// <summary>Writes the files of the player's profile and purchases, away from the game's thread.</summary>
+    /// <summary>Writes every file of the player's data, away from the game's thread.</summary>
     public DiskWriter Writer { get; } = new();
 
     public IPreferences Preferences => field ??= new FilePreferences(Folder.PathOf(FilePreferences.kFileName), Writer);
@@ -51,16 +51,16 @@ public sealed class GameServices : IDisposable
 
     public IAdNetwork Ads => field ??= new HouseAds(() => Screens, myDelay);
 
-    public DeviceIdentity Device => field ??= new DeviceIdentity(Folder.PathOf(DeviceIdentity.kFileName));
+    public DeviceIdentity Device => field ??= new DeviceIdentity(Folder.PathOf(DeviceIdentity.kFileName), Writer);
 
     public IBackend Backend => field ??= Settings.Backend.Url is ""
-        ? new LocalBackend(Folder.PathOf(LocalBackend.kFileName), Clock, myDelay)
+        ? new LocalBackend(Folder.PathOf(LocalBackend.kFileName), Writer, Clock, myDelay)
         : new HostedBackend(Settings.Backend, Web, Clock);
 
-    public IGamesService Games => field ??= new LocalGames(Folder.PathOf(LocalGames.kFileName), () => Screens, Clock, myDelay);
+    public IGamesService Games => field ??= new LocalGames(Folder.PathOf(LocalGames.kFileName), Writer, () => Screens, Clock, myDelay);
 
     public INotifications Notifications => myNotifications ??=
-        new DesktopNotifications(Folder.PathOf(DesktopNotifications.kFileName), new NotifySend(Settings.IconFolder).Show, Clock, myDelay);
+        new DesktopNotifications(Folder.PathOf(DesktopNotifications.kFileName), Writer, new NotifySend(Settings.IconFolder).Show, Clock, myDelay);
 
     private WebLine Web => myWeb ??= new WebLine();
 

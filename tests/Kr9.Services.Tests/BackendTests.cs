@@ -92,6 +92,7 @@ public class BackendTests
     {
         using var world = new World();
         var secret = world.Services.Device.Secret;
+        world.Services.Writer.Settle();
         File.WriteAllText(world.PathOf("device.json"), """{"id": "1"}""");
         Assert.Equal(secret, world.Relaunch().Device.Secret);
         Assert.Equal($"No user {secret[..6]}@host", world.Services.Device.Redact($"No user {secret}@host"));

@@ -74,7 +74,7 @@ public class StandInTests
         using var world = new World();
         var clock = new AlarmClock { Now = world.GetUtcNow() };
         var shown = 0;
-        using var notifications = new DesktopNotifications(world.PathOf("reminders"), _ => shown++, clock, world.Delay);
+        using var notifications = new DesktopNotifications(world.PathOf("reminders"), world.Services.Writer, _ => shown++, clock, world.Delay);
         notifications.RegisterChannel(new("alerts", "", "", NotificationImportance.Default, IsPrivateOnLockScreen: true));
         notifications.Schedule(Reminder(world), "alerts");
 

@@ -53,6 +53,9 @@ internal sealed class World : TimeProvider, ISystemScreens, IDisposable
             myWaits.Remove(next);
             myNow = next.Due;
             next.Done.TrySetResult();
+
+            // What the answer asked to write is on the disk, and its own answer given, before the next one comes.
+            Services.Writer.Settle();
         }
 
         myNow = end;

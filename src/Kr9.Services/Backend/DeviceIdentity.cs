@@ -11,14 +11,14 @@ public sealed class DeviceIdentity
     private const int kLength = 32;
     private const int kLoggedLength = 6;
 
-    public DeviceIdentity(string aPath)
+    public DeviceIdentity(string aPath, DiskWriter aWriter)
     {
         var file = new SafeFile<Stored>(aPath, IsSound, aIsSecret: true);
         var identity = file.Load() ?? new Stored(RandomNumberGenerator.GetHexString(kLength, lowercase: true));
-        if (!File.Exists(aPath) && file.Save(identity))
+        if (!File.Exists(aPath))
         {
-            // The file never changes again, so only a second save gives it a good copy.
-            file.Save(identity);
+            // The file never changes again, so it is written twice at once to have a good copy.
+            _ = file.SaveLater(identity, aWriter, aWithCopy: true);
         }
 
         Secret = identity.Id;

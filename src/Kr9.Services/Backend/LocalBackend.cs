@@ -20,14 +20,16 @@ public sealed class LocalBackend : StandIn<BackendFaults>, IBackend
     public const string kFileName = "backend.json";
 
     private readonly SafeFile<Account> myFile;
+    private readonly DiskWriter myWriter;
     private readonly TimeProvider myClock;
     private Account? myAccount;
     private bool myIsSignedIn;
 
-    public LocalBackend(string aPath, TimeProvider aClock, Delay aDelay)
+    public LocalBackend(string aPath, DiskWriter aWriter, TimeProvider aClock, Delay aDelay)
         : base(aDelay)
     {
         myFile = new(aPath);
+        myWriter = aWriter;
         myAccount = myFile.Load();
         myClock = aClock;
     }
@@ -56,13 +58,13 @@ public sealed class LocalBackend : StandIn<BackendFaults>, IBackend
     {
         var (coins, level) = (aRow.Coins, aRow.HighestLevel);
         await Reach();
-        return Update(aRow.Id, row => row with { Coins = coins, HighestLevel = level });
+        return await Update(aRow.Id, row => row with { Coins = coins, HighestLevel = level });
     }
 
     public async Task UpdateHighestLevel(string aId, int aLevel)
     {
         await Reach();
-        Update(aId, row => row with { HighestLevel = aLevel });
+        await Update(aId, row => row with { HighestLevel = aLevel });
     }
 
     private async Task Reach(BackendFaults aUnless = BackendFaults.Unreachable)
@@ -86,12 +88,13 @@ public sealed class LocalBackend : StandIn<BackendFaults>, IBackend
         var credentials = Convert.ToHexStringLower(digest);
         var row = myAccount?.Credentials == credentials ? myAccount.Profile : new() { Id = new Guid(digest[..16]).ToString() };
         myAccount = new Account(credentials, row with { LoginCount = row.LoginCount + 1, LastLoginAt = myClock.GetUtcNow() });
-        myFile.Save(myAccount);
+        _ = myFile.SaveLater(myAccount, myWriter);
         myIsSignedIn = true;
         return new Session(row.Id);
     }
 
-    private SupabaseProfileModel? Update(string aId, Func<SupabaseProfileModel, SupabaseProfileModel> aChange)
+    /// <summary>The row as written, once it is on the disk.</summary>
+    private async Task<SupabaseProfileModel?> Update(string aId, Func<SupabaseProfileModel, SupabaseProfileModel> aChange)
     {
         if (VisibleRow?.Id != aId)
         {
@@ -99,7 +102,8 @@ public sealed class LocalBackend : StandIn<BackendFaults>, IBackend
         }
 
         myAccount = myAccount! with { Profile = aChange(myAccount.Profile) };
-        return myFile.Save(myAccount) ? myAccount.Profile with { } : throw new ServiceException($"{kFileName} could not be written.");
+        var written = myAccount.Profile with { };
+        return await myFile.SaveLater(myAccount, myWriter) ? written : throw new ServiceException($"{kFileName} could not be written.");
     }
 
     private sealed record Account(string Credentials, SupabaseProfileModel Profile);

@@ -21,13 +21,15 @@ public sealed class LocalGames : StandIn<GamesFaults>, IGamesService
     private const double kComplete = 100;
 
     private readonly SafeFile<GamesRecord> myFile;
+    private readonly DiskWriter myWriter;
     private readonly Func<ISystemScreens?> myScreens;
     private readonly TimeProvider myClock;
 
-    public LocalGames(string aPath, Func<ISystemScreens?> aScreens, TimeProvider aClock, Delay aDelay)
+    public LocalGames(string aPath, DiskWriter aWriter, Func<ISystemScreens?> aScreens, TimeProvider aClock, Delay aDelay)
         : base(aDelay)
     {
         myFile = new(aPath, record => record.IsSound());
+        myWriter = aWriter;
         myScreens = aScreens;
         myClock = aClock;
         Record = myFile.Load() ?? new([], []);
@@ -72,22 +74,24 @@ public sealed class LocalGames : StandIn<GamesFaults>, IGamesService
 
     public void ShowLeaderboards() => myScreens()?.ShowLeaderboards(Record);
 
-    // The change is made at once and only the answer is late: a report on the way out of the game must not be lost.
+    // The change is made and sent to the disk at once, and only the answer is late: a report on the way out of the game
+    // must not be lost. The answer waits for the disk too, since a report that is not on it is not recorded.
     private async Task<bool> Report(string aWhat, Action aChange)
     {
-        var isTaken = Player is not null && !Faults.HasFlag(GamesFaults.Report);
-        if (isTaken)
+        var written = Task.FromResult(false);
+        if (Player is not null && !Faults.HasFlag(GamesFaults.Report))
         {
             aChange();
-            isTaken = myFile.Save(Record);
+            written = myFile.SaveLater(Record, myWriter);
         }
 
+        await RoundTrip();
+        var isTaken = await written;
         if (IsDebugLogOn)
         {
             Log.Info($"Games service: {aWhat} {(isTaken ? "recorded" : "refused")}.");
         }
 
-        await RoundTrip();
         return isTaken;
     }
 }

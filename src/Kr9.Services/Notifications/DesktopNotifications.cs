@@ -22,6 +22,7 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
     private static readonly TimeSpan s_alarmPeriod = TimeSpan.FromSeconds(30);
 
     private readonly SafeFile<ScheduledNotification[]> myFile;
+    private readonly DiskWriter myWriter;
     private readonly TimeProvider myClock;
     private readonly Delay myDelay;
     private readonly Action<Notification> myShow;
@@ -31,10 +32,11 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
     private ScheduledNotification[] myScheduled;
 
     /// <param name="aShow">Puts a notification on the desktop. Called on a timer's thread, since the game is then asleep.</param>
-    public DesktopNotifications(string aPath, Action<Notification> aShow, TimeProvider aClock, Delay aDelay)
+    public DesktopNotifications(string aPath, DiskWriter aWriter, Action<Notification> aShow, TimeProvider aClock, Delay aDelay)
         : base(aDelay)
     {
         myFile = new(aPath, all => all.All(scheduled => scheduled is not null));
+        myWriter = aWriter;
         myScheduled = myFile.Load() ?? [];
         myShow = aShow;
         myClock = aClock;
@@ -91,7 +93,7 @@ public sealed class DesktopNotifications : StandIn<NotificationFaults>, INotific
         if (!aScheduled.SequenceEqual(myScheduled))
         {
             myScheduled = aScheduled;
-            myFile.Save(aScheduled);
+            _ = myFile.SaveLater(aScheduled, myWriter);
         }
     }
 

@@ -33,20 +33,19 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         return contents ?? ReadOrSetAside(myCopyPath);
     }
 
-    /// <summary>False, after an error line, when the disk refused; the old contents are then still there.</summary>
-    public bool Save(T aContents) => Write(JsonSerializer.SerializeToUtf8Bytes(aContents, s_json));
-
     /// <summary>
-    /// Saves on the writer's thread and returns at once. The contents are taken as they are now. The answer is that of
-    /// <see cref="Save"/>, or of a newer save that took this one's turn.
+    /// Saves on the writer's thread and returns at once. The contents are taken as they are now. The answer is false,
+    /// after an error line, when the disk refused, and the old contents are then still there; it is that of a newer save
+    /// when one took this save's turn.
     /// </summary>
-    public Task<bool> SaveLater(T aContents, DiskWriter aWriter)
+    /// <param name="aWithCopy">Writes the contents twice, so that a file that never changes again has a good copy too.</param>
+    public Task<bool> SaveLater(T aContents, DiskWriter aWriter, bool aWithCopy = false)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(aContents, s_json);
-        return aWriter.Queue(aPath, () => Write(bytes, aWriter));
+        return aWriter.Queue(aPath, () => Write(bytes, aWriter) && (!aWithCopy || Write(bytes, aWriter)));
     }
 
-    private bool Write(byte[] aBytes, DiskWriter? aWriter = null)
+    private bool Write(byte[] aBytes, DiskWriter aWriter)
     {
         try
         {
@@ -75,7 +74,7 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
     }
 
     /// <summary>False when the write was given up on the way: the temporary file is then left as the process left it.</summary>
-    private bool WriteTemporary(byte[] aBytes, DiskWriter? aWriter)
+    private bool WriteTemporary(byte[] aBytes, DiskWriter aWriter)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (aIsSecret && !OperatingSystem.IsWindows())
@@ -88,7 +87,7 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         {
             using var stream = new FileStream(myTemporaryPath, options);
             stream.Write(aBytes);
-            aWriter?.WaitOnTheDisk(aPath);
+            aWriter.WaitOnTheDisk(aPath);
             if (DiskWriter.IsAbandoned)
             {
                 return false;

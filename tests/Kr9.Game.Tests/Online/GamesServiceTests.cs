@@ -45,6 +45,26 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
+    public void AnAchievementWaitsForABusyDiskWhileTheGameGoesOn()
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        using var disk = new SlowDisk(game, LocalGames.kFileName);
+        const string kReported = "Successfully reported achievement progress";
+
+        game.Do(() => game.Profile.SetAchievement(FIRST_BLOOD)).Wait(seconds: 2);
+        Assert.True(disk.IsHolding);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, LocalGames.kFileName)));
+        Assert.DoesNotContain(game.Logged, line => line.Text.EndsWith(kReported, StringComparison.Ordinal));
+
+        // The answer comes once the achievement is on the disk, and only then.
+        disk.Release();
+        game.Step(2);
+        Assert.Contains(game.Logged, line => line.Text.EndsWith(kReported, StringComparison.Ordinal));
+        game.Relaunch(killed: true).OpenFrontEnd().Do(Social.DisplayAchievements).Step();
+        Assert.Contains("1 / 11", game.Texts);
+    }
+
+    [Fact]
     public void AfterACancelledSignInNothingIsReportedUntilTheNextAttemptSucceeds()
     {
         using var game = Rig.Launch(edition: "google");
