@@ -94,7 +94,7 @@ public sealed class Mixdown : IAudioOutput
             // The sound it held fades out while the new one comes in.
             Voice(aVoice)?.Leave();
             var strand = FreeStrand();
-            strand.Start(samples, aRepeats: file.IsVorbis || aLoops, aVolume);
+            strand.Start(aVoice, samples, aRepeats: file.IsVorbis || aLoops, aVolume);
             myVoices[aVoice] = strand;
         }
     }
@@ -231,7 +231,8 @@ public sealed class Mixdown : IAudioOutput
             Array.Resize(ref myVoices, aVoice + 1);
         }
 
-        return myVoices[aVoice];
+        // A sound that ended by itself let its strand go, and another voice may have taken it since.
+        return myVoices[aVoice] is { } strand && strand.Voice == aVoice ? strand : null;
     }
 
     /// <summary>An idle strand; with none, the quietest of those on their way out is cut short.</summary>

@@ -19,6 +19,9 @@ internal sealed class Strand
 
     public bool IsFree => mySamples is null;
 
+    /// <summary>The voice that it sounds for, while it sounds; once it is let go the next sound may take it for another.</summary>
+    public int Voice { get; private set; } = -1;
+
     /// <summary>Still to be heard, or on its way out: turned down but not yet let go.</summary>
     public bool IsLeaving => myIsLeaving;
 
@@ -28,8 +31,9 @@ internal sealed class Strand
     public float LastHeard { get; private set; }
 
     /// <param name="aRepeats">Asks for more once a stretch is done: a stream says itself when it ends; a sound in memory then loops.</param>
-    public void Start(ISamples aSamples, bool aRepeats, float aVolume)
+    public void Start(int aVoice, ISamples aSamples, bool aRepeats, float aVolume)
     {
+        Voice = aVoice;
         // Its first stretch is asked for by the thread that mixes, since music is decoded as it is asked for.
         (mySamples, myStretch, myAt, myRepeats, myHasBegun) = (aSamples, default, 0, aRepeats, false);
         (myVolume, myGain, myLevel, myIsHeld, myIsLeaving, LastHeard) = (aVolume, aVolume, 0, false, false, 0);
@@ -42,7 +46,7 @@ internal sealed class Strand
     public void SetVolume(float aVolume) => myVolume = aVolume;
 
     /// <summary>Lets go at once, however loud it is.</summary>
-    public void Drop() => (mySamples, myStretch) = (null, default);
+    public void Drop() => (mySamples, myStretch, Voice) = (null, default, -1);
 
     /// <summary>Adds the next frames of the sound to the mix.</summary>
     /// <param name="aRise">How far the envelope may rise in one frame; <paramref name="aFall"/>, how far it may fall.</param>

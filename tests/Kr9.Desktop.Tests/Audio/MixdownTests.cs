@@ -75,6 +75,40 @@ public sealed class MixdownTests : IDisposable
         Assert.Equal(0, mix.Cuts);
     }
 
+    /// <summary>
+    /// A sound that came to its end lets its place in the mix go to the next sound, which may belong to another voice. What
+    /// is later asked of the first voice must not reach that sound.
+    /// </summary>
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("turn down")]
+    [InlineData("turn up")]
+    [InlineData("pause")]
+    [InlineData("play silently")]
+    public void AVoiceWhoseSoundEndedLeavesTheNextSoundAlone(string aCommand)
+    {
+        var mix = new Mixdown(myFolder.FullPath);
+        var steady = SteadyClip();
+        mix.Play(0, steady, kVolume, aLoops: false);
+        Render(mix, kRate + kRate / 10);
+        mix.Play(1, steady, kVolume, aLoops: true);
+        var level = Render(mix, kRate / 10)[^1];
+
+        Action command = aCommand switch
+        {
+            "stop" => () => mix.Stop(0),
+            "turn down" => () => mix.SetVolume(0, 0),
+            "turn up" => () => mix.SetVolume(0, 1),
+            "pause" => () => mix.SetPaused(0, true),
+            "play silently" => () => mix.Play(0, steady, 0, aLoops: false),
+            _ => throw new ArgumentOutOfRangeException(nameof(aCommand)),
+        };
+        command();
+
+        Assert.Equal(level, Render(mix, kRate / 10)[^1], precision: 5);
+        Assert.Equal(0, mix.Cuts);
+    }
+
     public void Dispose() => myFolder.Dispose();
 
     private static float[] Render(Mixdown aMix, int aFrames)

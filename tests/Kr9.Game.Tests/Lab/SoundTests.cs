@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kr9.Lab;
 using Kr9.Lab.Sound;
 using static Kr9.Game.Data.GameData;
@@ -19,6 +20,29 @@ public sealed class SoundTests
 
             Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
             Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>
+    /// With the effects turned off in the profile, the recording is the music alone, and the next level brings its track
+    /// back after the break between levels: the wait, the end-of-level screen and its wipes.
+    /// </summary>
+    [Fact]
+    public void WithEffectsOffTheMusicIsSilentOnlyBetweenLevels()
+    {
+        const double kBreakSeconds = 12;
+        var file = Path.Combine(Path.GetTempPath(), $"kr9-mix-{Guid.NewGuid():N}.wav");
+        try
+        {
+            var setup = new Setup { Preferences = new() { ["mySfxVolume"] = 0.0 } };
+            Recording.Make(setup, GAME_MODE.ARCADE, aSeconds: 100, aPauseAt: null, file);
+
+            // At least one break was recorded, and none was longer.
+            Assert.InRange(LongestSilence(file), kBreakSeconds / 2, kBreakSeconds);
         }
         finally
         {
@@ -54,6 +78,26 @@ public sealed class SoundTests
         var meter = Measure([.. loud, .. new float[2 * kRate * 4], .. quiet, .. loud]);
         Assert.InRange(meter.Lufs(), -20.4, -20);
         Assert.Equal(double.NegativeInfinity, Measure(new float[2 * kRate]).Lufs());
+    }
+
+    /// <summary>The longest stretch of the recording that stays under -50 dBFS, measured in tenths of a second.</summary>
+    private static double LongestSilence(string aWaveFile)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(aWaveFile).AsSpan(44));
+        var (tenth, quiet, longest) = (kRate / 10 * 2, 0, 0);
+        for (var at = 0; at + tenth <= samples.Length; at += tenth)
+        {
+            var power = 0.0;
+            foreach (var sample in samples.Slice(at, tenth))
+            {
+                power += (sample / 32768.0) * (sample / 32768.0);
+            }
+
+            quiet = Meter.Decibels(Math.Sqrt(power / tenth)) < -50 ? quiet + 1 : 0;
+            longest = Math.Max(longest, quiet);
+        }
+
+        return longest / 10.0;
     }
 
     private static Meter Measure(float[] aStereo)
