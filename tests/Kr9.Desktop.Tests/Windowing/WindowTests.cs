@@ -97,7 +97,9 @@ public sealed class WindowTests : IDisposable
         myDesktop.Do("key Return");
 
         second.AssertRefuses("already running");
-        Assert.NotEqual(box, myDesktop.Do("getactivewindow"));
+
+        // The window manager may take a moment to hand the focus on from a window that has gone.
+        first.WaitUntil("the message box is gone", () => myDesktop.Do("getactivewindow") != box);
     }
 
     public void Dispose()
