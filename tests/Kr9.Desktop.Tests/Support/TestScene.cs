@@ -30,7 +30,7 @@ internal static class TestScene
         public void OpenUrl(string aAddress) { }
     }
 
-    private sealed class Silence : IAudioOutput
+    internal sealed class Silence : IAudioOutput
     {
         public void Play(int aVoice, SoundClip aClip, float aVolume, bool aLoops) { }
         public void Stop(int aVoice) { }
