@@ -11,7 +11,9 @@ internal sealed class Cast(Skin aSkin)
 
     public Template<Invader> Invader(Vector2[][] aShapes) => new(parent =>
     {
-        var invader = Mover("Invader", parent, Depth.kCast, new BoxCollider { Size = new Vector2(0.62f, 0.56f) }, aLayer: Layers.kInvader);
+        // The box is what wears the shields away, so it is a shade taller than the formation's step down: each pass of a
+        // row then overlaps the one above it, and no strip of a shield is left standing between them.
+        var invader = Mover("Invader", parent, Depth.kCast, new BoxCollider { Size = new Vector2(0.62f, 0.61f) }, aLayer: Layers.kInvader);
         invader.Add(new ShieldEraser { BoxCollisionSizeMultiplier = 1.3f });
         PolygonCollider Shape(int aVariant) => new SceneObject($"Shape {aVariant}", invader) { Tag = Tags.kInvader, Layer = Layers.kInvader }
             .Add(new PolygonCollider(aShapes[aVariant - 1]));
