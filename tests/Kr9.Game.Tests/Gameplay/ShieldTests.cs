@@ -98,23 +98,25 @@ public sealed class ShieldTests
     /// An invader wears away only the rows under its box, and the formation steps down a whole stride at a time. A box
     /// shorter than the stride leaves a strip of every shield untouched between one pass of the row and the next.
     /// </summary>
-    [Fact]
-    public void ALoneRowMarchingDownThroughTheShieldsLeavesNoStripStanding()
+    [Theory]
+    [InlineData(GAME_MODE.CLASSIC)]
+    [InlineData(GAME_MODE.ARCADE)]
+    public void ALoneRowMarchingDownThroughTheShieldsLeavesNoStripStanding(GAME_MODE aMode)
     {
         // Without a ship, nothing rams or shoots the row on its way down.
-        using var game = Marching(aSetup: Play.Desktop with { Skin = VISUAL_MODE.RETRO })
+        using var game = Marching(aMode, aSetup: Play.Desktop with { Skin = VISUAL_MODE.RETRO })
             .Do(() => Ship.Object.SetActive(false))
             .Kill(Formation.myInvaderList.Skip(12));
         var bottom = ShieldManager.getShieldYPos() - Shields[0].Object.Require<BoxCollider>().WorldSize.Y / 2;
-        game.Until(() => Formation.getLowestInvaderYPos() < bottom - 0.3f, limit: 120);
+        game.Until(() => Formation.getLowestInvaderYPos() < bottom - 0.3f, limit: 300);
 
-        foreach (var shield in Shields)
+        Assert.All(Shields, shield =>
         {
             var texture = shield.myCloneTexture;
             var standing = Enumerable.Range(0, texture.Height)
                 .Where(row => Enumerable.Range(0, texture.Width).Count(column => texture[column, row].A > 127) > texture.Width / 10);
             Assert.True(!standing.Any(), $"shield {shield.myIndex} keeps rows {string.Join(", ", standing)}");
-        }
+        });
     }
 
     [Fact]
