@@ -64,13 +64,7 @@ public sealed partial class PowerupUpgrade
     private void ShowUpgradeAll()
     {
         var cost = getCostToUpgradeAll();
-        var isOffered = cost > 0 && Balance >= cost;
-        if (!isOffered && myHilight is { } box && box.myCurrentObject == myUpgradeAllButton)
-        {
-            box.SetObject(myPlayButton);
-        }
-
-        myUpgradeAllButton.SetActive(isOffered);
+        myUpgradeAllButton.SetActive(cost > 0 && Balance >= cost);
         if (cost != myShownCost)
         {
             (myShownCost, myUpgradeAllCostText.Text) = (cost, cost.Grouped());

@@ -80,12 +80,6 @@ public sealed class DiskWriter : IDisposable
         Stop();
     }
 
-    /// <summary>Whether a write on the writer's thread has been given up: it must leave the disk alone from then on.</summary>
-    internal static bool IsAbandoned => t_current?.IsAbandoned ?? false;
-
-    [ThreadStatic]
-    private static Write? t_current;
-
     private void Stop()
     {
         lock (myLock)
@@ -121,7 +115,18 @@ public sealed class DiskWriter : IDisposable
         }
     }
 
-    internal void WaitOnTheDisk(string aFile) => Flushing?.Invoke(aFile);
+    /// <summary>
+    /// Called on the writer's thread as a file is about to be flushed, where a test may hold the disk back. False when the
+    /// write under way has been given up meanwhile: it must leave the disk alone from then on.
+    /// </summary>
+    internal bool WaitOnTheDisk(string aFile)
+    {
+        Flushing?.Invoke(aFile);
+        lock (myLock)
+        {
+            return myCurrent is not { IsAbandoned: true };
+        }
+    }
 
     private void SetHeldBack(bool aIsHeldBack)
     {
@@ -136,7 +141,6 @@ public sealed class DiskWriter : IDisposable
     {
         while (Next() is { } write)
         {
-            t_current = write;
             bool isWritten;
             try
             {
@@ -148,7 +152,6 @@ public sealed class DiskWriter : IDisposable
                 isWritten = false;
             }
 
-            t_current = null;
             write.Complete(isWritten);
             lock (myLock)
             {

@@ -87,8 +87,7 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         {
             using var stream = new FileStream(myTemporaryPath, options);
             stream.Write(aBytes);
-            aWriter.WaitOnTheDisk(aPath);
-            if (DiskWriter.IsAbandoned)
+            if (!aWriter.WaitOnTheDisk(aPath))
             {
                 return false;
             }

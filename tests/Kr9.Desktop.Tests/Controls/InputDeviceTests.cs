@@ -52,17 +52,8 @@ public sealed unsafe class InputDeviceTests : IDisposable
     public void APadIsHotPluggedSteersTiltsAndLetsGoWhenPulledOut()
     {
         var accelerometer = new SDL_VirtualJoystickSensorDesc { type = SDL_SensorType.SDL_SENSOR_ACCEL, rate = 60 };
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
-            nsensors = 1,
-            sensors = &accelerometer,
-        };
         var before = Input.ControllerNames.ToList();
-        var id = SDL_AttachVirtualJoystick(&description);
+        var id = VirtualPad.Plug(&accelerometer);
         myLoop.Turn();
         Assert.Equal(("Keyboard", before.Count + 1), (Input.ControllerNames[0], Input.ControllerNames.Count));
 

@@ -96,17 +96,7 @@ public sealed unsafe class PadUnpluggedTests : IDisposable
         myData.Dispose();
     }
 
-    private void Plug()
-    {
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)sizeof(SDL_VirtualJoystickDesc),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
-        };
-        myPad = SDL_AttachVirtualJoystick(&description);
-    }
+    private void Plug() => myPad = VirtualPad.Plug();
 
     private void Unplug()
     {

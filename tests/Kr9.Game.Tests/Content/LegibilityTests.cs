@@ -58,11 +58,9 @@ public sealed class LegibilityTests
         }
     }
 
-    public static TheoryData<VISUAL_MODE> Skins => [.. Setup.Skins];
-
     /// <summary>A seven-figure balance and score, and a five-figure price, in the boxes that show them during a game.</summary>
     [Theory]
-    [MemberData(nameof(Skins))]
+    [MemberData(nameof(SkinTests.Skins), MemberType = typeof(SkinTests))]
     public void LargeSumsShowAtFullSizeInEverySkin(VISUAL_MODE aSkin)
     {
         var setup = new Setup

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kr9.Desktop.Audio;
 using Kr9.Lab;
 using Kr9.Lab.Sound;
 using static Kr9.Game.Data.GameData;
@@ -8,23 +9,17 @@ namespace Kr9.Game.Tests.Lab;
 /// <summary>What the lab hears, and the meter it hears with.</summary>
 public sealed class SoundTests
 {
-    private const int kRate = 44_100;
+    private const int kRate = Mixdown.kRate;
 
     [Fact]
     public void AFightWithAPauseIsLoudEnoughAndNeverClipsOrClicks()
     {
-        var file = Path.Combine(Path.GetTempPath(), $"kr9-mix-{Guid.NewGuid():N}.wav");
-        try
-        {
-            var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("mix.wav");
+        var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
 
-            Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
-            Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
-        }
-        finally
-        {
-            File.Delete(file);
-        }
+        Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
+        Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
     }
 
     /// <summary>
@@ -35,19 +30,13 @@ public sealed class SoundTests
     public void WithEffectsOffTheMusicIsSilentOnlyBetweenLevels()
     {
         const double kBreakSeconds = 12;
-        var file = Path.Combine(Path.GetTempPath(), $"kr9-mix-{Guid.NewGuid():N}.wav");
-        try
-        {
-            var setup = new Setup { Preferences = new() { ["mySfxVolume"] = 0.0 } };
-            Recording.Make(setup, GAME_MODE.ARCADE, aSeconds: 100, aPauseAt: null, file);
+        using var folder = new TemporaryFolder();
+        var file = folder.PathOf("mix.wav");
+        var setup = new Setup { Preferences = new() { ["mySfxVolume"] = 0.0 } };
+        Recording.Make(setup, GAME_MODE.ARCADE, aSeconds: 100, aPauseAt: null, file);
 
-            // At least one break was recorded, and none was longer.
-            Assert.InRange(LongestSilence(file), kBreakSeconds / 2, kBreakSeconds);
-        }
-        finally
-        {
-            File.Delete(file);
-        }
+        // At least one break was recorded, and none was longer.
+        Assert.InRange(LongestSilence(file), kBreakSeconds / 2, kBreakSeconds);
     }
 
     [Theory]

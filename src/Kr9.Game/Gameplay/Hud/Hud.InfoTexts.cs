@@ -17,26 +17,12 @@ public sealed partial class Hud
 
     public Vector2 GetCanvasReferenceSize() => myReferenceSize;
 
-    public void InitInfoTextPickup(Vector2 aPos, string aText)
-    {
-        if (myInfoTextList.ElementAtOrDefault(FindFreeInfoText()) is { } text)
-        {
-            text.InitPickup(aPos, aText);
-            KeepApart(text);
-        }
-    }
+    public void InitInfoTextPickup(Vector2 aPos, string aText) => myInfoTextList.ElementAtOrDefault(FindFreeInfoText())?.InitPickup(aPos, aText);
 
-    public void InitInfoTextPoints(Vector2 aPos, string aText)
-    {
-        if (myInfoTextList.ElementAtOrDefault(FindFreeInfoText()) is { } text)
-        {
-            text.InitPoints(aPos, aText);
-            KeepApart(text);
-        }
-    }
+    public void InitInfoTextPoints(Vector2 aPos, string aText) => myInfoTextList.ElementAtOrDefault(FindFreeInfoText())?.InitPoints(aPos, aText);
 
-    /// <summary>Moves a text that has just begun below any that it covers. All rise at one pace, so they stay apart.</summary>
-    private void KeepApart(InfoText aText)
+    /// <summary>Moves a text that has just begun below any that it covers. Texts of one kind rise at one pace, so they stay apart.</summary>
+    public void KeepApart(InfoText aText)
     {
         for (var moved = true; moved;)
         {

@@ -49,6 +49,7 @@ public sealed class InfoText : Component
         // A text that began right under the bar would stand still there for its whole life: begin it low enough to rise.
         var rise = myUpSpeed * Playfield.DesignUnit.Y * myAnimator.State!.Length;
         myPos.Y = MathF.Min(myPos.Y, (hud.GetCanvasReferenceSize().Y - myText.PreferredSize.Y) / 2 - Hud.kBarHeight - rise);
+        hud.KeepApart(this);
         Place();
     }
 

@@ -138,7 +138,7 @@ public sealed class ContinueScreen : Component
         AdManager.IsAdAvailable(AdManager.AdType.REWARDED_VIDEO) && _coinCostToContinue <= RemoteConfigManager.s_instance.MaxCostToContinueWithRewardedAd);
 
     private void updateContinueWithCoinsButton() =>
-        _continueCoinsButton.Require<Image>().Colour = Balance >= costToContinue ? Colour.White : _darkenContinueCoinsButtonsColour;
+        _continueCoinsButton.Require<Image>().Colour = CanAfford ? Colour.White : _darkenContinueCoinsButtonsColour;
 
     private void onRewardedAppComplete(bool granted)
     {
