@@ -64,7 +64,13 @@ public sealed partial class PowerupUpgrade
     private void ShowUpgradeAll()
     {
         var cost = getCostToUpgradeAll();
-        myUpgradeAllButton.SetActive(cost > 0 && Balance >= cost);
+        var isOffered = cost > 0 && Balance >= cost;
+        if (!isOffered && myHilight is { } box && box.myCurrentObject == myUpgradeAllButton)
+        {
+            box.SetObject(myPlayButton);
+        }
+
+        myUpgradeAllButton.SetActive(isOffered);
         if (cost != myShownCost)
         {
             (myShownCost, myUpgradeAllCostText.Text) = (cost, cost.Grouped());

@@ -19,6 +19,10 @@ public sealed partial class PowerupUpgrade : Component
     public Label myTitleText = null!;
     public SceneObject myStoreButton = null!;
 
+    /// <summary>Where the focus goes when upgrade-all is withdrawn, rather than to a column that has nothing left to sell.</summary>
+    public SceneObject myPlayButton = null!;
+    public NavigationHilight? myHilight;
+
     private static int[] Levels => Globals.s_instance.PowupMaxLevels;
 
     private static int Balance => SaveData.s_instance.getNumberOfCoins();

@@ -41,8 +41,9 @@ internal static class UpgradeLayout
         all.Line("Caption", 34, 38).Localised("TEXT_UPGRADE_ALL", 30);
         hangar.myUpgradeAllCostText = all.Child("Price").At(12, -22).Sized(176, 42).Price(34).Amount;
         hangar.myUpgradeAllButton = all;
+        hangar.myPlayButton = play;
 
-        screen.Focus(play, header.Back, [header.Back, store], buyButtons, [play, all]);
+        hangar.myHilight = screen.Focus(play, header.Back, [header.Back, store], buyButtons, [play, all]);
         return screen;
     }
 

@@ -25,11 +25,10 @@ public sealed class ComponentNavigation : Component
     public SceneObject? Downwards => Follow(down, downAlternate, downAlternate2, downAlternate3);
 
     /// <summary>
-    /// The neighbour that takes the focus when this control goes out of sight: one beside it first, which stands for the
-    /// same kind of choice, rather than one in the row above, which may have just been used up by it. It must be in sight
-    /// itself: a sibling hidden with the same panel would hand the focus straight back, every frame.
+    /// The neighbour that takes the focus when this control goes out of sight. It must be in sight itself: a sibling
+    /// hidden with the same panel would hand the focus straight back, every frame.
     /// </summary>
-    public SceneObject? Heir => First(static link => link.IsActiveInScene, left, right, up, down);
+    public SceneObject? Heir => First(static link => link.IsActiveInScene, up, down, left, right);
 
     /// <summary>Without a first link there is no way at all, whatever the alternates.</summary>
     private static SceneObject? Follow(params ReadOnlySpan<SceneObject?> aLinks) =>
