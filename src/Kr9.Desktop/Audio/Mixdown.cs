@@ -40,7 +40,12 @@ public sealed class Mixdown : IAudioOutput
     /// <summary>A sound that stops dead at this level or louder is heard as a click.</summary>
     private static readonly float s_clickLevel = MathF.Pow(10, -50 / 20f);
 
+    // The mix is rendered under the first; commands are only posted under the second.
     private readonly Lock myLock = new();
+    private readonly Lock myPostLock = new();
+    private Command[] myPosted = new Command[64];
+    private Command[] myTaken = new Command[64];
+    private int myPostedCount;
     private readonly Strand[] myStrands = [.. Enumerable.Range(0, kStrands).Select(_ => new Strand())];
     private readonly Dictionary<string, Effect> myEffects = [];
     private readonly float myRelease = 1 - MathF.Exp(-1 / (kReleaseSeconds * kRate));
@@ -83,56 +88,85 @@ public sealed class Mixdown : IAudioOutput
 
     public void Play(int aVoice, SoundClip aClip, float aVolume, bool aLoops)
     {
-        if (aClip is not SoundFile file)
+        if (aClip is SoundFile file)
         {
-            return;
-        }
-
-        ISamples samples = file.IsVorbis ? new Music(file.FullPath, aLoops) : EffectIn(file.FullPath);
-        lock (myLock)
-        {
-            // The sound it held fades out while the new one comes in.
-            Voice(aVoice)?.Leave();
-            var strand = FreeStrand();
-            strand.Start(aVoice, samples, aRepeats: file.IsVorbis || aLoops, aVolume);
-            myVoices[aVoice] = strand;
+            ISamples samples = file.IsVorbis ? new Music(file.FullPath, aLoops) : EffectIn(file.FullPath);
+            Post(new Command(Order.Play, aVoice, aVolume, file.IsVorbis || aLoops, samples));
         }
     }
 
-    public void Stop(int aVoice)
-    {
-        lock (myLock)
-        {
-            Voice(aVoice)?.Leave();
-            myVoices[aVoice] = null;
-        }
-    }
+    public void Stop(int aVoice) => Post(new Command(Order.Stop, aVoice));
 
-    public void SetPaused(int aVoice, bool aIsPaused)
-    {
-        lock (myLock)
-        {
-            Voice(aVoice)?.Hold(aIsPaused);
-        }
-    }
+    public void SetPaused(int aVoice, bool aIsPaused) => Post(new Command(Order.Hold, aVoice, Flag: aIsPaused));
 
-    public void SetVolume(int aVoice, float aVolume)
-    {
-        lock (myLock)
-        {
-            Voice(aVoice)?.SetVolume(aVolume);
-        }
-    }
+    public void SetVolume(int aVoice, float aVolume) => Post(new Command(Order.Turn, aVoice, aVolume));
 
     /// <summary>A held mix fades out and then stands still, its sounds where they were, until it is released.</summary>
-    public void SetSuspended(bool aIsSuspended)
-    {
-        lock (myLock)
-        {
-            myIsSuspended = aIsSuspended;
+    public void SetSuspended(bool aIsSuspended) => Post(new Command(Order.Suspend, Flag: aIsSuspended));
 
-            // A mix that is silent already has nothing to fade, and nothing started after this may be heard.
-            myLevel = aIsSuspended && myLastHeard < s_clickLevel ? 0 : myLevel;
+    /// <summary>
+    /// Queues a command for the next stretch of the mix. Only this brief step is shared with the thread that mixes, so
+    /// whoever gives commands never waits while it decodes music or reads a file.
+    /// </summary>
+    private void Post(in Command aCommand)
+    {
+        lock (myPostLock)
+        {
+            if (myPostedCount == myPosted.Length)
+            {
+                Array.Resize(ref myPosted, myPosted.Length * 2);
+            }
+
+            myPosted[myPostedCount++] = aCommand;
+        }
+    }
+
+    /// <summary>Carries out, in the order they were given, the commands posted since the last stretch.</summary>
+    private void TakeCommands()
+    {
+        int count;
+        lock (myPostLock)
+        {
+            (myPosted, myTaken, count, myPostedCount) = (myTaken, myPosted, myPostedCount, 0);
+        }
+
+        foreach (ref readonly var command in myTaken.AsSpan(0, count))
+        {
+            Carry(command);
+        }
+
+        // Nothing finished is kept alive by a command that has been carried out.
+        Array.Clear(myTaken, 0, count);
+    }
+
+    private void Carry(in Command aCommand)
+    {
+        var voice = aCommand.Voice;
+        switch (aCommand.Order)
+        {
+            case Order.Play:
+                // The sound it held fades out while the new one comes in.
+                Voice(voice)?.Leave();
+                var strand = FreeStrand();
+                strand.Start(voice, aCommand.Samples!, aCommand.Flag, aCommand.Value);
+                myVoices[voice] = strand;
+                break;
+            case Order.Stop:
+                Voice(voice)?.Leave();
+                myVoices[voice] = null;
+                break;
+            case Order.Hold:
+                Voice(voice)?.Hold(aCommand.Flag);
+                break;
+            case Order.Turn:
+                Voice(voice)?.SetVolume(aCommand.Value);
+                break;
+            case Order.Suspend:
+                myIsSuspended = aCommand.Flag;
+
+                // A mix that is silent already has nothing to fade, and nothing started after this may be heard.
+                myLevel = myIsSuspended && myLastHeard < s_clickLevel ? 0 : myLevel;
+                break;
         }
     }
 
@@ -142,6 +176,7 @@ public sealed class Mixdown : IAudioOutput
         aMix.Clear();
         lock (myLock)
         {
+            TakeCommands();
             var (rise, fall, glide) = (Step(kRiseSeconds), Step(kFallSeconds), Step(kGlideSeconds));
             if (IsStill)
             {
@@ -255,4 +290,17 @@ public sealed class Mixdown : IAudioOutput
         var key = Path.GetFullPath(aFile);
         return myEffects.GetValueOrDefault(key) ?? (myEffects[key] = new Effect(aFile));
     }
+
+    private enum Order
+    {
+        Play,
+        Stop,
+        Hold,
+        Turn,
+        Suspend,
+    }
+
+    /// <param name="Value">The volume, for a play or a turn.</param>
+    /// <param name="Flag">Whether a play repeats, a hold holds or a suspension suspends.</param>
+    private readonly record struct Command(Order Order, int Voice = 0, float Value = 0, bool Flag = false, ISamples? Samples = null);
 }

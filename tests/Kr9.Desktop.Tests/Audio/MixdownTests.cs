@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kr9.Desktop.Audio;
 using Kr9.Desktop.Content;
@@ -106,6 +107,40 @@ public sealed class MixdownTests : IDisposable
         command();
 
         Assert.Equal(level, Render(mix, kRate / 10)[^1], precision: 5);
+        Assert.Equal(0, mix.Cuts);
+    }
+
+    /// <summary>
+    /// The thread that mixes also reads and decodes the music, which a busy disk can make slow. The game's commands must
+    /// not wait for it: here the music's file is a pipe that gives nothing until the commands are through.
+    /// </summary>
+    [NeedsProgramFact("mkfifo")]
+    public void CommandsNeverWaitWhileTheMixReadsTheMusic()
+    {
+        var pipe = myFolder.PathOf("slow.ogg");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        var mix = new Mixdown(myFolder.FullPath);
+        mix.Play(0, new SoundFile("music/slow.ogg", 60, pipe), kVolume, aLoops: true);
+        var mixing = Task.Run(() => Render(mix, kRate / 10));
+
+        // Opening the pipe to write waits until the mix has opened it to read.
+        using (var disk = new FileStream(pipe, FileMode.Open, FileAccess.Write))
+        {
+            var steady = SteadyClip();
+            var commands = Task.Run(() =>
+            {
+                mix.Play(1, steady, kVolume, aLoops: true);
+                mix.SetVolume(0, kVolume / 2);
+                mix.SetPaused(1, true);
+                mix.Stop(1);
+            });
+
+            Assert.True(commands.Wait(TimeSpan.FromSeconds(30)), "A command waited for the music to be read.");
+            Assert.False(mixing.IsCompleted);
+            disk.Write(File.ReadAllBytes(Path.Combine(s_installed, "music/game_2.ogg")));
+        }
+
+        Assert.True(mixing.Wait(TimeSpan.FromSeconds(30)));
         Assert.Equal(0, mix.Cuts);
     }
 
