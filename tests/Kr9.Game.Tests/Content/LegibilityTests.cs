@@ -1,4 +1,5 @@
 using Kr9.Game.Tests.Gameplay;
+using Kr9.Game.Tests.Ui;
 using Kr9.Lab.Shots;
 using static Kr9.Game.Data.GameData;
 using static OstrelEngine.SystemLanguage;
@@ -38,14 +39,7 @@ public sealed class LegibilityTests
     }
 
     [Theory]
-    [InlineData(English)]
-    [InlineData(French)]
-    [InlineData(German)]
-    [InlineData(Italian)]
-    [InlineData(Spanish)]
-    [InlineData(Japanese)]
-    [InlineData(Korean)]
-    [InlineData(ChineseSimplified)]
+    [MemberData(nameof(TextTests.Languages), MemberType = typeof(TextTests))]
     public void EachRowOfTheOptionsSpeaksInOneSize(SystemLanguage aLanguage)
     {
         using var game = Rig.Launch(new Setup { FirstScene = Loader.GameScene.FE, Language = aLanguage, WindowSize = new(1024, 768) });

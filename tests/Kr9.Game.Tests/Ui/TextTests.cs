@@ -13,6 +13,8 @@ namespace Kr9.Game.Tests.Ui;
 
 public sealed class TextTests
 {
+    public static TheoryData<SystemLanguage> Languages => [.. Setup.Languages];
+
     [Theory]
     [InlineData(Language.ENGLISH, "oxanium-bold")]
     [InlineData(Language.ENGLISH, "press-start-2p")]
@@ -148,14 +150,7 @@ public sealed class TextTests
 
     /// <summary>A count is written as the language's own texts write one, wherever it stands.</summary>
     [Theory]
-    [InlineData(SystemLanguage.English)]
-    [InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.Korean)]
-    [InlineData(SystemLanguage.Japanese)]
-    [InlineData(SystemLanguage.ChineseSimplified)]
-    [InlineData(SystemLanguage.Italian)]
-    [InlineData(SystemLanguage.Spanish)]
+    [MemberData(nameof(Languages))]
     public void CountsAndScoresAreGroupedAsTheLanguagesTextsGroupThem(SystemLanguage aLanguage)
     {
         using var game = Rig.Launch(new Setup { Language = aLanguage, Edition = "google", Coins = 1_234_567 }).OpenFrontEnd();

@@ -16,6 +16,13 @@ public sealed record Setup
 
     public static VISUAL_MODE AllSkins => Skins.Aggregate((all, skin) => all | skin);
 
+    /// <summary>The languages that the game speaks.</summary>
+    public static IReadOnlyList<SystemLanguage> Languages { get; } =
+    [
+        SystemLanguage.English, SystemLanguage.French, SystemLanguage.German, SystemLanguage.Italian, SystemLanguage.Spanish,
+        SystemLanguage.Japanese, SystemLanguage.Korean, SystemLanguage.ChineseSimplified,
+    ];
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The name of a file in <c>content/editions</c>.</summary>

@@ -1,6 +1,5 @@
 using Kr9.Desktop.Content;
 using SkiaSharp;
-using static OstrelEngine.SystemLanguage;
 
 namespace Kr9.Lab.Shots;
 
@@ -8,8 +7,6 @@ namespace Kr9.Lab.Shots;
 /// <param name="aOnly">Leaves out every picture whose name does not hold this text.</param>
 public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWriter aReport)
 {
-    private static readonly SystemLanguage[] s_languages = [English, French, German, Italian, Spanish, Japanese, Korean, ChineseSimplified];
-
     public int Taken { get; private set; }
 
     public int Failed { get; private set; }
@@ -63,7 +60,7 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
 
     private IEnumerable<(string Caption, Setup Setup)> Variants(Variety aVariety) => aVariety == Variety.Skins
         ? Setup.Skins.Select(skin => (skin.ToString(), aSetup with { Skin = skin }))
-        : s_languages.Select(language => (language.ToString(), aSetup with { Language = language }));
+        : Setup.Languages.Select(language => (language.ToString(), aSetup with { Language = language }));
 
     private void WriteSheet(string aName, Action<ContactSheet> aFill) => Write($"sheet-{aName}", path =>
     {
