@@ -59,6 +59,9 @@ public sealed unsafe class InputDevices : IDisposable
         }
     }
 
+    /// <summary>The window has the keyboard back, perhaps with keys that were pressed elsewhere still down.</summary>
+    public void HoldWhatIsDown() => Keyboard.HoldWhatIsDown(myInput);
+
     /// <summary>Reads what has a position rather than events: the stick and the tilt.</summary>
     public void Sample()
     {

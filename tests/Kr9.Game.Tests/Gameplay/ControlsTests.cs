@@ -152,9 +152,9 @@ public sealed class ControlsTests
     }
 
     [Theory]
-    [InlineData(TILT,          "Fire anywhere")]
+    [InlineData(TILT, "Fire anywhere")]
     [InlineData(BUTTONS_RIGHT, "Fire")]
-    [InlineData(TILT,          null)]
+    [InlineData(TILT, null)]
     public void FireHeldThroughTheLevelsIntroductionFiresOncePlayBegins(CONTROL_MODE aMode, string? aControl)
     {
         using var game = Rig.Launch(Play.Desktop).StartServices()
