@@ -1,7 +1,6 @@
 using OstrelEngine;
 using SDL;
 using static SDL.SDL_Scancode;
-using static SDL.SDL3;
 
 namespace Kr9.Desktop.Controls;
 
@@ -14,35 +13,18 @@ internal static class Keyboard
     /// <summary>F11 or Alt+Enter. The press is the window's, and the game never hears of it.</summary>
     public static bool TogglesFullScreen(in SDL_KeyboardEvent aEvent) =>
         aEvent.down && !aEvent.repeat
-        && (aEvent.scancode == SDL_SCANCODE_F11 || (KeyOf(aEvent.scancode, aEvent.key) == Key.Enter && (aEvent.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+        && (aEvent.scancode == SDL_SCANCODE_F11 || (KeyOf(aEvent) == Key.Enter && (aEvent.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     public static void Feed(Input aInput, in SDL_KeyboardEvent aEvent)
     {
-        if (!aEvent.repeat && KeyOf(aEvent.scancode, aEvent.key) is { } key)
+        if (!aEvent.repeat && KeyOf(aEvent) is { } key)
         {
             aInput.SetKey(key, aEvent.down);
         }
     }
 
-    /// <summary>
-    /// The window has the keyboard back. Keys that went down while another window had it are held, not pressed: the
-    /// system reports them as pressed now, and a key that was let go in this window would otherwise press what has focus.
-    /// </summary>
-    public static unsafe void HoldWhatIsDown(Input aInput)
-    {
-        int count;
-        var state = SDL_GetKeyboardState(&count);
-        for (var scancode = 0; state is not null && scancode < count; scancode++)
-        {
-            if (state[scancode] && KeyOf((SDL_Scancode)scancode, SDL_GetKeyFromScancode((SDL_Scancode)scancode, SDL_Keymod.SDL_KMOD_NONE, false)) is { } key)
-            {
-                aInput.HoldFromBefore(key);
-            }
-        }
-    }
-
     /// <summary>WASD are four places on the keyboard, whatever is printed on them. P is the letter, wherever it lies.</summary>
-    private static Key? KeyOf(SDL_Scancode aScancode, SDL_Keycode aKeycode) => aScancode switch
+    private static Key? KeyOf(in SDL_KeyboardEvent aEvent) => aEvent.scancode switch
     {
         SDL_SCANCODE_LEFT => Key.Left,
         SDL_SCANCODE_RIGHT => Key.Right,
@@ -56,6 +38,6 @@ internal static class Keyboard
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER or SDL_SCANCODE_SELECT => Key.Enter,
         SDL_SCANCODE_ESCAPE or SDL_SCANCODE_AC_BACK => Key.Escape,
         SDL_SCANCODE_MENU or SDL_SCANCODE_APPLICATION => Key.Menu,
-        _ => aKeycode == SDL_Keycode.SDLK_P ? Key.P : null,
+        _ => aEvent.key == SDL_Keycode.SDLK_P ? Key.P : null,
     };
 }
