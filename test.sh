@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 packages=(
-  xvfb xdotool openbox                                     # a desktop for the window tests
+  xvfb xdotool openbox x11-utils                           # a desktop for the window tests, and another program's window
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libgl1 libegl1 libgl1-mesa-dri                           # OpenGL without a graphics card
   postgresql                                               # the backend's SQL

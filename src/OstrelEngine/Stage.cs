@@ -65,7 +65,7 @@ public sealed class Stage
         Clock.Advance(aElapsed);
         Mixer.Advance(Clock.Delta);
 
-        Input.BeginFrame();
+        Input.BeginFrame(OstrelEngine.Clock.Now);
         UiEvents.Route(Input);
 
         Clock.FinishDelays();

@@ -13,13 +13,14 @@ public sealed unsafe class InputDevices : IDisposable
     private const float kTiltAtWindowEdge = 0.3f;
 
     private readonly Input myInput;
+    private readonly GameWindow myWindow;
     private readonly Gamepads myPads;
     private readonly Pointers myPointers;
     private readonly SDL_Sensor* myAccelerometer;
 
     public InputDevices(Input aInput, GameWindow aWindow)
     {
-        (myInput, myPads, myPointers) = (aInput, new Gamepads(aInput), new Pointers(aInput, aWindow));
+        (myInput, myWindow, myPads, myPointers) = (aInput, aWindow, new Gamepads(aInput), new Pointers(aInput, aWindow));
         aInput.Controllers.Add(Keyboard.kName);
 
         // Either may fail, and the keyboard still plays. Pads that are in already announce themselves like new ones.
@@ -58,6 +59,9 @@ public sealed unsafe class InputDevices : IDisposable
                 break;
         }
     }
+
+    /// <summary>The window has the keyboard back, perhaps with keys that were pressed elsewhere still down.</summary>
+    public void HoldWhatIsDown() => ServerKeys.HoldWhatIsDown(myInput, myWindow.Handle);
 
     /// <summary>Reads what has a position rather than events: the stick and the tilt.</summary>
     public void Sample()

@@ -133,6 +133,7 @@ public sealed unsafe partial class GameLoop : IDisposable
         {
             // By the calendar, since the tick counter stands still while the computer sleeps.
             Log.Info("In the foreground.");
+            myDevices.HoldWhatIsDown();
             myStage.Resume(Math.Max(0, (myWindow.UtcNow - myLeftAt).TotalSeconds));
             myLastStep = Now - Clock.kPhysicsStep;
         }

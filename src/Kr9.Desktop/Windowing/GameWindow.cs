@@ -28,6 +28,8 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 
     public DrawListRenderer Renderer { get; }
 
+    internal SDL_Window* Handle => myHandle;
+
     public Vector2 WindowSize
     {
         get

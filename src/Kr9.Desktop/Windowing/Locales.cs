@@ -20,8 +20,9 @@ public static class Locales
     }
 
     /// <summary>
-    /// What the variables ask for, read as every desktop program reads them: the first that names a language decides,
-    /// and in the list each language is tried in turn. None when none names a language.
+    /// What the variables ask for, read as every desktop program reads them: the first that is set decides, and in the
+    /// list each language is tried in turn. "C" and "POSIX" ask for the program's own words, which are English. None
+    /// when none is set.
     /// </summary>
     internal static SystemLanguage? FromEnvironment(Func<string, string?> aVariable)
     {
@@ -60,12 +61,17 @@ public static class Locales
         return language;
     }
 
-    /// <summary>A locale such as "de_DE.UTF-8@euro" names a language and perhaps a country; "C" and "POSIX" name none.</summary>
+    /// <summary>A locale such as "de_DE.UTF-8@euro" names a language and perhaps a country; an empty one names nothing.</summary>
     private static (string Language, string? Country)? Parse(string aLocale)
     {
         var name = aLocale.Split('.', '@')[0];
         var parts = name.Split('_', '-');
-        return name is "" or "C" or "POSIX" ? null : (parts[0].ToLowerInvariant(), parts.Length > 1 ? parts[1].ToUpperInvariant() : null);
+        return name switch
+        {
+            "" => null,
+            "C" or "POSIX" => ("en", null),
+            _ => (parts[0].ToLowerInvariant(), parts.Length > 1 ? parts[1].ToUpperInvariant() : null),
+        };
     }
 
     private static SystemLanguage LanguageOf(string? aLanguage, string? aCountry) => (aLanguage, aCountry) switch

@@ -3,7 +3,7 @@ namespace Kr9.Game.Core;
 // A press belongs to the first caller that asks for it, so ask only when you would act on it.
 public sealed partial class AppManager
 {
-    private static readonly Key[] s_keysOfA = [Key.PadA, Key.Space, Key.Enter];
+    private static readonly Key[] s_keysOfA = [.. Input.ConfirmKeys];
     private static readonly Key[] s_keysOfB = [Key.PadB, Key.Escape];
     private static readonly Key[] s_keysOfPause = [Key.PadStart, Key.Menu, Key.P, Key.Escape];
 

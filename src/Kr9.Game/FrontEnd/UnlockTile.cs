@@ -43,6 +43,9 @@ public abstract class UnlockTile : UiComponent
         myCoinImage.Object.SetActive(isForSale);
         myPriceText.Object.SetActive(isForSale);
         myPriceText.Text = Price.Plain();
+
+        // A tile for sale spends when it is pressed; an owned one only starts or selects its mode.
+        Object.Get<Button>()?.RestBefore = IsOwned ? 0 : SteadyHands.kRestBeforeSpending;
         ShowMode();
     }
 

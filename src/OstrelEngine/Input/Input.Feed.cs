@@ -10,8 +10,14 @@ public sealed partial class Input
     /// <summary>The pointer id of the mouse, which also hovers. Fingers count from 0.</summary>
     public const int kMouse = -1;
 
+    private static readonly uint s_confirmKeys = Bits(ConfirmKeys);
+
     private readonly Queue<(Key Key, bool IsDown)> myKeyChanges = new();
     private readonly List<PointerReport> myQueuedReports = [];
+    private readonly List<int> myPointersDown = [];
+    private uint myHeldFromBefore;
+    private float myFrameTime;
+    private float myBusyUntil = float.NegativeInfinity;
 
     /// <summary>The host keeps this list up to date.</summary>
     public List<string> Controllers { get; } = [];
@@ -25,6 +31,12 @@ public sealed partial class Input
     internal List<PointerReport> PointerReports { get; } = [];
 
     public void SetKey(Key aKey, bool aIsDown) => myKeyChanges.Enqueue((aKey, aIsDown));
+
+    /// <summary>
+    /// The game comes back from the background with this key already down, pressed while another window had the keyboard.
+    /// It is held, not pressed: it counts as a press only once it has come up and gone down again.
+    /// </summary>
+    public void HoldFromBefore(Key aKey) => myHeldFromBefore |= Bit(aKey);
 
     /// <param name="aPoint">Window pixels from the top left corner.</param>
     public void PressPointer(int aId, Vector2 aPoint)
@@ -47,10 +59,19 @@ public sealed partial class Input
     /// Applies everything the host has fed since the last frame, so that nothing waits behind a burst of taps. Taps of one
     /// key within a frame are one press, and one that is already up again is held for this frame, so it is never missed.
     /// </summary>
-    internal void BeginFrame()
+    /// <param name="aNow">The frame's time, by which the hands' rest is measured.</param>
+    internal void BeginFrame(float aNow)
     {
-        var before = myHeld & ~myShortTaps;
+        if ((myHeld & s_confirmKeys) != 0 || myPointersDown.Count > 0)
+        {
+            myBusyUntil = myFrameTime;
+        }
+
+        (myFrameTime, myQuiet) = (aNow, aNow - myBusyUntil);
+
+        var before = (myHeld & ~myShortTaps) | myHeldFromBefore;
         var (held, pressed) = (before, 0u);
+        myHeldFromBefore = 0;
         while (myKeyChanges.TryDequeue(out var change))
         {
             var bit = Bit(change.Key);
@@ -71,6 +92,7 @@ public sealed partial class Input
             }
 
             PointerReports.Add(report);
+            Follow(report);
         }
 
         myQueuedReports.RemoveRange(0, PointerReports.Count);
@@ -79,10 +101,39 @@ public sealed partial class Input
     /// <summary>Releases everything: the window has lost the keyboard and will not hear the keys come up.</summary>
     internal void LetGo()
     {
-        (myHeld, myUntakenPresses, myShortTaps, Stick) = (0, 0, 0, Vector2.Zero);
+        (myHeld, myUntakenPresses, myShortTaps, myHeldFromBefore, Stick) = (0, 0, 0, 0, Vector2.Zero);
         myKeyChanges.Clear();
+        myPointersDown.Clear();
         myQueuedReports.Clear();
         myQueuedReports.Add(new PointerReport(PointerPhase.Cancel, kMouse, Vector2.Zero));
+    }
+
+    private static uint Bits(IReadOnlyList<Key> aKeys)
+    {
+        var bits = 0u;
+        foreach (var key in aKeys)
+        {
+            bits |= Bit(key);
+        }
+
+        return bits;
+    }
+
+    /// <summary>Keeps count of the pointers that are down, which keep the hands busy.</summary>
+    private void Follow(in PointerReport aReport)
+    {
+        switch (aReport.Phase)
+        {
+            case PointerPhase.Down when !myPointersDown.Contains(aReport.Id):
+                myPointersDown.Add(aReport.Id);
+                break;
+            case PointerPhase.Up:
+                myPointersDown.Remove(aReport.Id);
+                break;
+            case PointerPhase.Cancel:
+                myPointersDown.Clear();
+                break;
+        }
     }
 
     private static int IndexOf(List<PointerReport> aReports, PointerPhase aPhase, int aId)

@@ -11,6 +11,18 @@ public sealed partial class Input
     /// <summary>Keys that went down and up again before the frame began; they come up at the next.</summary>
     private uint myShortTaps;
 
+    /// <summary>Seconds before this frame in which no confirm key nor pointer was down.</summary>
+    private float myQuiet = float.PositiveInfinity;
+
+    /// <summary>The keys that press the focused control: Space, Enter and the pad's A.</summary>
+    public static IReadOnlyList<Key> ConfirmKeys { get; } = [Key.PadA, Key.Space, Key.Enter];
+
+    /// <summary>
+    /// How long the player's hands had rested before this frame: the seconds in which no confirm key was held or pressed
+    /// and no pointer was down. A press in this frame comes after that much quiet.
+    /// </summary>
+    public static float QuietBeforeThisFrame => Stage.Current.Input.myQuiet;
+
     /// <summary>The names of the connected controllers.</summary>
     public static IReadOnlyList<string> ControllerNames => Stage.Current.Input.Controllers;
 

@@ -10,6 +10,7 @@ public sealed class Button : UiComponent, IPressHandler
 
     private int myFingers;
     private float myFlashLeft;
+    private float myQuietBeforePress = float.PositiveInfinity;
 
     public Button(Action? aOnClick = null) => Clicked = aOnClick;
 
@@ -25,20 +26,20 @@ public sealed class Button : UiComponent, IPressHandler
 
     public ButtonLook Look { get; private set; }
 
-    /// <summary>Does what a click does, unless the button is inactive or its screen takes no input.</summary>
-    public void Click()
-    {
-        if (IsRunning && Element.TakesInput && !Input.IsBlocked)
-        {
-            myFlashLeft = kFlashTime;
-            Clicked?.Invoke();
-        }
-    }
+    /// <summary>
+    /// The seconds of rest (<see cref="Input.QuietBeforeThisFrame"/>) that must come before a press for it to count. A
+    /// control that spends asks for it, so that a player who keeps tapping fire never pays, and one who stops and presses does.
+    /// </summary>
+    public float RestBefore { get; set; }
+
+    /// <summary>Does what a click does by key or pad in this frame, unless the button is inactive, its screen takes no input, or the hands have not rested.</summary>
+    public void Click() => Click(Input.QuietBeforeThisFrame);
 
     void IPressHandler.OnPress(PointerEvent aPointer)
     {
         if (++myFingers == 1)
         {
+            myQuietBeforePress = Input.QuietBeforeThisFrame;
             Pressed?.Invoke();
         }
     }
@@ -50,8 +51,18 @@ public sealed class Button : UiComponent, IPressHandler
             Released?.Invoke();
             if (aIsClick)
             {
-                Click();
+                Click(myQuietBeforePress);
             }
+        }
+    }
+
+    /// <param name="aQuietBeforePress">The rest that came before the press that clicks: a pointer's counts from when it came down.</param>
+    private void Click(float aQuietBeforePress)
+    {
+        if (IsRunning && Element.TakesInput && !Input.IsBlocked && aQuietBeforePress >= RestBefore)
+        {
+            myFlashLeft = kFlashTime;
+            Clicked?.Invoke();
         }
     }
 

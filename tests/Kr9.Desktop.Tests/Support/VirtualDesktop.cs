@@ -12,6 +12,7 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly TemporaryFolder myFolder = new();
     private readonly Process myServer;
     private readonly Process myWindowManager;
+    private readonly List<Process> myOthers = [];
 
     public VirtualDesktop()
     {
@@ -32,6 +33,16 @@ internal sealed class VirtualDesktop : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Another program's window, which can take the keyboard from the game. It closes with the desktop.</summary>
+    /// <returns>Its window's id.</returns>
+    public string OpenOtherWindow(string aTitle)
+    {
+        myOthers.Add(Start("xmessage", "-title", aTitle, "-buttons", "", "Another program"));
+        var window = "";
+        Patience.Until("the other window is up", () => (window = Do($"search --onlyvisible --name ^{aTitle}$")) != "");
+        return window;
+    }
+
     /// <summary>The screen's pixels as 0xRRGGBB, top row first.</summary>
     public int[] Look()
     {
@@ -42,7 +53,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { myWindowManager, myServer })
+        foreach (var process in (Process[])[.. myOthers, myWindowManager, myServer])
         {
             // Asked rather than killed, so that the server takes its socket away with it.
             Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();

@@ -17,11 +17,15 @@ public sealed class LocalesTests : IDisposable
     [InlineData("it:de",      "fr_FR.UTF-8",     null,          "en_US.UTF-8", SystemLanguage.Italian)]
     [InlineData("pt_BR:de",   null,              null,          "fr_FR.UTF-8", SystemLanguage.German)]
     [InlineData("pt_BR",      null,              null,          "fr_FR.UTF-8", SystemLanguage.Other)]
-    [InlineData("",           "C",               "POSIX",       "zh_TW.UTF-8", SystemLanguage.ChineseTraditional)]
-    [InlineData(null,         "C.UTF-8",         null,          "es_ES@euro",  SystemLanguage.Spanish)]
-    [InlineData(null,         null,              null,          "C",           null)]
+    [InlineData("",           "",                "",            "zh_TW.UTF-8", SystemLanguage.ChineseTraditional)]
+    [InlineData(null,         "C",               null,          "fr_FR.UTF-8", SystemLanguage.English)]
+    [InlineData(null,         "POSIX",           "de_DE.UTF-8", null,          SystemLanguage.English)]
+    [InlineData(null,         "C.UTF-8",         null,          "es_ES@euro",  SystemLanguage.English)]
+    [InlineData(null,         null,              "POSIX",       "ko_KR.UTF-8", SystemLanguage.English)]
+    [InlineData(null,         null,              null,          "C",           SystemLanguage.English)]
+    [InlineData(null,         null,              null,          "",            null)]
 #pragma warning restore format
-    public void TheFirstVariableThatNamesALanguageDecides(string? aLanguage, string? aAll, string? aMessages, string? aLang, SystemLanguage? aHeard)
+    public void TheFirstVariableThatIsSetDecides(string? aLanguage, string? aAll, string? aMessages, string? aLang, SystemLanguage? aHeard)
     {
         var variables = new Dictionary<string, string?> { ["LANGUAGE"] = aLanguage, ["LC_ALL"] = aAll, ["LC_MESSAGES"] = aMessages, ["LANG"] = aLang };
         Assert.Equal(aHeard, Locales.FromEnvironment(name => variables.GetValueOrDefault(name)));

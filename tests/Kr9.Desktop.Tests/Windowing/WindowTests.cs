@@ -83,6 +83,22 @@ public sealed class WindowTests : IDisposable
         game.AssertEndsCleanly();
     }
 
+    [NeedsProgramFact("Xvfb", "xdotool", "openbox", "xmessage")]
+    public void AKeyPressedInAnotherWindowAndLetGoInTheGamesPressesNothing()
+    {
+        using var game = Launch([]);
+        game.WaitForLog(kFrontEnd);
+        WaitForPicture(game);
+        var (window, other) = (myDesktop.Do("search --onlyvisible --name ^KR-9$"), myDesktop.OpenOtherWindow("Other"));
+
+        // The key repeats while it is held, and its repeats follow the keyboard into the game's window.
+        myDesktop.Do($"windowactivate --sync {other} keydown Return sleep 0.3 windowactivate --sync {window} sleep 1 keyup Return sleep 1");
+        myDesktop.Do("key Return sleep 1.5 key Return sleep 1.5");
+        Assert.Equal(0, game.Count("analytics.jsonl", "Game Start"));
+
+        PressUntil(game, "Game Start", "Return");
+    }
+
     [NeedsProgramFact("Xvfb", "xdotool", "openbox")]
     public void ASecondCopyOnTheSameDataTellsThePlayerWhyInAMessageBox()
     {

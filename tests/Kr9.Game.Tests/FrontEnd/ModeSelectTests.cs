@@ -50,7 +50,7 @@ public sealed class ModeSelectTests
         Assert.Contains("? ? ? ?", game.Texts);
         foreach (var tile in game.All<UnlockTile>().Where(tile => tile.myLockImage.IsRunning).ToList())
         {
-            game.Do(() => game.Box.SetObject(tile.Object)).Press(Key.Enter);
+            game.Do(() => game.Box.SetObject(tile.Object)).Rest().Press(Key.Enter);
         }
 
         Assert.Equal("BrokenScreen", Assert.Single(game.All<ComponentVisualMode>(), tile => tile.myTick.IsActive).Object.Name);

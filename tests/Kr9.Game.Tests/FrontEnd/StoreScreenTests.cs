@@ -46,7 +46,7 @@ public sealed class StoreScreenTests
         }
 
         Assert.Equal((before, true), (game.Coins, game.IsActive("Buy")));
-        game.Wait(seconds: 0.2).Press(Key.Enter).Settle();
+        game.Rest().Press(Key.Enter).Settle();
         Assert.Equal((before + pack, false), (game.Coins, game.IsActive("Buy")));
     }
 

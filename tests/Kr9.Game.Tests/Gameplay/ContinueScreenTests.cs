@@ -49,7 +49,7 @@ public sealed class ContinueScreenTests
         game.Hold(Key.Enter).Wait(seconds: 0.5).Release(Key.Enter);
         Assert.Equal((5_000, true), (game.Coins, game.IsActive(kScreen)));
 
-        game.Press(Key.Space).Settle();
+        game.Rest().Press(Key.Space).Settle();
         Assert.Equal(4_500, game.Coins);
         AssertPlaysOn(game);
     }

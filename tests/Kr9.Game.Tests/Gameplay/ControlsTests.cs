@@ -151,6 +151,24 @@ public sealed class ControlsTests
         }
     }
 
+    [Theory]
+    [InlineData(TILT, "Fire anywhere")]
+    [InlineData(BUTTONS_RIGHT, "Fire")]
+    [InlineData(TILT, null)]
+    public void FireHeldThroughTheLevelsIntroductionFiresOncePlayBegins(CONTROL_MODE aMode, string? aControl)
+    {
+        using var game = Rig.Launch(Play.Desktop).StartServices()
+            .Do(() => SaveData.s_instance.SetControlMode(aMode))
+            .StartGame(GAME_MODE.ARCADE)
+            .Do(SaucerManager.s_instance.Disable);
+        _ = aControl is { } control ? game.Until(() => game.CanClick(control)).Touch(control, Input.kMouse) : game.Hold(Key.Space);
+        Assert.False(Formation.hasLevelStarted());
+
+        game.Sounds.Played.Clear();
+        game.UntilMarch().Wait(seconds: 1);
+        Assert.InRange(game.TimesHeard("fire_classic"), 2, 4);
+    }
+
     /// <summary>The share of its full speed at which the ship moves to the right in the next frame.</summary>
     private static float Throttle(Rig aGame) => aGame.StrideOf(Ship.GetPos).X / (220 * Pace.X);
 }

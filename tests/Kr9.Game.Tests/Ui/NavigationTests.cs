@@ -103,6 +103,22 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal("Top", Focus);
     }
 
+    [Theory]
+    [InlineData("+Down +Enter -Down -Enter", "Middle", "Middle")]
+    [InlineData("+Right +Down -Right -Down", "Middle", "")]
+    [InlineData("+Enter +Down -Enter -Down", "Middle", "Top")]
+    [InlineData("+Down +PadA -PadA +Enter -Down -Enter", "Middle", "Middle Middle")]
+    public void RolledKeysEachCountInTheOrderPressed(string aRoll, string aFocus, string aClicks)
+    {
+        foreach (var change in aRoll.Split(' '))
+        {
+            var key = Enum.Parse<Key>(change[1..]);
+            _ = change[0] == '+' ? myGame.Hold(key).Step(2) : myGame.Release(key).Step(2);
+        }
+
+        Assert.Equal((aFocus, aClicks), (Focus, string.Join(" ", myClicks)));
+    }
+
     private NavigationHilight Wire()
     {
         var screen = BareStage.Canvas.Child("Screen").With(new UiGroup(), new ScreenTransition());

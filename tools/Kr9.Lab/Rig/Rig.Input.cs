@@ -36,6 +36,9 @@ public sealed partial class Rig
 
     public Rig Hold(params Key[] aKeys) => SetKeys(aKeys, aIsDown: true);
 
+    /// <summary>Keeps the hands off every key and the screen until a control that spends would take the next press.</summary>
+    public Rig Rest() => Until(() => Input.QuietBeforeThisFrame >= Kr9.Game.Ui.SteadyHands.kRestBeforeSpending);
+
     public Rig Release(params Key[] aKeys) => SetKeys(aKeys, aIsDown: false);
 
     /// <summary>Leans the pad's stick: x to the right, y downwards.</summary>
@@ -55,8 +58,20 @@ public sealed partial class Rig
     public IReadOnlyList<UiObject> Controls =>
         [.. All<IPointerHandler>().Select(handler => (UiObject)((Component)handler).Object).Where(IsInReach)];
 
-    /// <summary>Clicks a control with the mouse, and fails if it is absent, off screen or covered.</summary>
-    public Rig Click(string aControl) => Click(Reach(aControl));
+    /// <summary>
+    /// Clicks a control with the mouse, and fails if it is absent, off screen or covered. A deliberate click: on a control
+    /// that spends, it first lets the hands rest as long as the control asks.
+    /// </summary>
+    public Rig Click(string aControl)
+    {
+        var point = Reach(aControl);
+        if (UiEvents.Current.HitTest(Stage.View.FromWindow(point))?.GetInParents<Button>() is { RestBefore: > 0 and var rest })
+        {
+            Until(() => Input.QuietBeforeThisFrame >= rest);
+        }
+
+        return Click(Reach(aControl));
+    }
 
     /// <summary>Clicks a point, in window pixels from the top left, whatever is there.</summary>
     public Rig Click(Vector2 aPoint) => Touch(aPoint, Input.kMouse).Lift(Input.kMouse);

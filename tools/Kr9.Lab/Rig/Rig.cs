@@ -103,10 +103,12 @@ public sealed partial class Rig : IDisposable
     }
 
     /// <summary>Sends the game to the background, and brings it back that much later.</summary>
-    public Rig LeaveFor(double seconds)
+    /// <param name="heldOnReturn">Keys pressed while away and still down when the game comes back.</param>
+    public Rig LeaveFor(double seconds, params Key[] heldOnReturn)
     {
         Stage.Pause();
         Machine.UtcNow = Machine.UtcNow.AddSeconds(seconds);
+        Array.ForEach(heldOnReturn, Stage.Input.HoldFromBefore);
         Stage.Resume(seconds);
         return Step();
     }

@@ -17,6 +17,9 @@ public sealed class GameControls : Component
     private Image myRightButtonImage = null!;
     private Image myFireButtonImage = null!;
     private bool myJoystickPressed;
+    private bool myLeftHeld;
+    private bool myRightHeld;
+    private bool myFireHeld;
     private float previousAccel;
     private bool first = true;
 
@@ -43,12 +46,12 @@ public sealed class GameControls : Component
     public bool isActive() => myState == TouchControlsState.STATE_ACTIVE;
 
 #pragma warning disable format
-    public void OnLeftButtonDown()  => (myLeftButtonImage.Sprite,  myPlayer.myLeft)  = (Graphics.myControlButtonLeft2,  true);
-    public void OnLeftButtonUp()    => (myLeftButtonImage.Sprite,  myPlayer.myLeft)  = (Graphics.myControlButtonLeft1,  false);
-    public void OnRightButtonDown() => (myRightButtonImage.Sprite, myPlayer.myRight) = (Graphics.myControlButtonRight2, true);
-    public void OnRightButtonUp()   => (myRightButtonImage.Sprite, myPlayer.myRight) = (Graphics.myControlButtonRight1, false);
-    public void OnFireButtonDown()  => (myFireButtonImage.Sprite,  myPlayer.myFire)  = (Graphics.myControlButtonFire2,  true);
-    public void OnFireButtonUp()    => (myFireButtonImage.Sprite,  myPlayer.myFire)  = (Graphics.myControlButtonFire1,  false);
+    public void OnLeftButtonDown()  => (myLeftButtonImage.Sprite,  myPlayer.myLeft,  myLeftHeld)  = (Graphics.myControlButtonLeft2,  true,  true);
+    public void OnLeftButtonUp()    => (myLeftButtonImage.Sprite,  myPlayer.myLeft,  myLeftHeld)  = (Graphics.myControlButtonLeft1,  false, false);
+    public void OnRightButtonDown() => (myRightButtonImage.Sprite, myPlayer.myRight, myRightHeld) = (Graphics.myControlButtonRight2, true,  true);
+    public void OnRightButtonUp()   => (myRightButtonImage.Sprite, myPlayer.myRight, myRightHeld) = (Graphics.myControlButtonRight1, false, false);
+    public void OnFireButtonDown()  => (myFireButtonImage.Sprite,  myPlayer.myFire,  myFireHeld)  = (Graphics.myControlButtonFire2,  true,  true);
+    public void OnFireButtonUp()    => (myFireButtonImage.Sprite,  myPlayer.myFire,  myFireHeld)  = (Graphics.myControlButtonFire1,  false, false);
 #pragma warning restore format
 
     public void onBeginJoystickDrag() => myJoystickPressed = true;
@@ -96,6 +99,21 @@ public sealed class GameControls : Component
         }
 
         myPlayer.SetHorizontal(ControlMode == TILT ? ReadTilt() : ReadJoystick());
+        KeepHeldButtons();
+    }
+
+    /// <summary>
+    /// The ship lets go of its inputs when it is hit and while it may not fire, but a finger that stays on a button
+    /// still means it, as a held key does: the ship steers and fires again as soon as it can. A single shot is a tap.
+    /// </summary>
+    private void KeepHeldButtons()
+    {
+        myPlayer.myLeft |= myLeftHeld;
+        myPlayer.myRight |= myRightHeld;
+        myPlayer.myFire |= myFireHeld && SaveData.s_instance.GetFireMode() != GameData.FIRE_MODE.MANUAL;
+        myLeftButtonImage.Sprite = myLeftHeld ? Graphics.myControlButtonLeft2 : Graphics.myControlButtonLeft1;
+        myRightButtonImage.Sprite = myRightHeld ? Graphics.myControlButtonRight2 : Graphics.myControlButtonRight1;
+        myFireButtonImage.Sprite = myFireHeld ? Graphics.myControlButtonFire2 : Graphics.myControlButtonFire1;
     }
 
     private static void Flip(UiObject aControl) => MoveLeftAnchor(aControl, 1 - aControl.AnchorMax.X);

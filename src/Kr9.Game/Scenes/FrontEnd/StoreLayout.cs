@@ -45,7 +45,7 @@ internal static class StoreLayout
         (aStore.myCoinPrice4Button, aStore.myCoinPack4PriceText, aStore._coinpack4_OfferObject) = Pack(bottom, 3, aStore.onClickCoinsPack4);
         (aStore.myCoinPrice5Button, aStore.myCoinPack5PriceText, aStore._coinpack5_OfferObject) = Pack(bottom, 4, aStore.onClickCoinsPack5);
 
-        var removeAds = Card(bottom, "RemoveAds", "remove_ads", aStore.onClickRemoveAds);
+        var removeAds = Card(bottom, "RemoveAds", "remove_ads", aStore.onClickRemoveAds).Spends();
         Name(removeAds).Localised("TEXT_REMOVE_ADS", Theme.kButtonSize);
         (aStore.myRemoveAdsObject, aStore.myRemoveAdsPriceText, aStore._removeAds_OfferObject) = ForSale(removeAds);
 
@@ -97,7 +97,7 @@ internal static class StoreLayout
 
     private static (UiObject Card, Label Price, SceneObject Badge) Pack(UiObject aRow, int aIndex, Action aOnClick)
     {
-        var card = Card(aRow, $"Pack{aIndex + 1}", $"pack_{aIndex}", aOnClick);
+        var card = Card(aRow, $"Pack{aIndex + 1}", $"pack_{aIndex}", aOnClick).Spends();
         Name(card).Text(IAPManager.CoinsIn((IAPManager.IAPIdentifier)aIndex).Grouped(), 46, Theme.Gold);
         return ForSale(card);
     }

@@ -37,7 +37,7 @@ internal static class UpgradeLayout
         footer.Child("Hint").Docked(0, 0.5f).At(10, 0).Sized(430, 96)
             .Localised("TEXT_UPGRADES_HINT", 30, Theme.Mist, Align.Left).Wrapped().Outlined();
         var play = footer.Child("Play").Sized(440, 112).Button("TEXT_PLAY", hangar.onPlayPressed, Theme.Primary, aTextSize: 58);
-        var all = footer.Child("UpgradeAll").Docked(1, 0.5f).Sized(400, 112).BlankButton(hangar.onUpgradeAllPressed).Inactive();
+        var all = footer.Child("UpgradeAll").Docked(1, 0.5f).Sized(400, 112).BlankButton(hangar.onUpgradeAllPressed).Spends().Inactive();
         all.Line("Caption", 34, 38).Localised("TEXT_UPGRADE_ALL", 30);
         hangar.myUpgradeAllCostText = all.Child("Price").At(12, -22).Sized(176, 42).Price(34).Amount;
         hangar.myUpgradeAllButton = all;
@@ -61,7 +61,7 @@ internal static class UpgradeLayout
         aHangar.myPowerMeters[index] = column.Line("Meter", 600, 24).Picture(cells, Theme.Steel.WithAlpha(0.35f)).Element
             .Child("Fill").Filling().Picture(cells, aCapsule.Colour);
 
-        var buy = column.Line(aCapsule.Name, 678, 104).BlankButton(() => aHangar.onUpgradePowerup(index));
+        var buy = column.Line(aCapsule.Name, 678, 104).BlankButton(() => aHangar.onUpgradePowerup(index)).Spends();
         var (coin, price) = buy.Child("Price").At(14, -20).Sized(138, 40).Price(34);
         var complete = buy.Child("Complete").Docked(0, 0.5f).At(24, 0).Sized(56, 56).Picture("tick");
         complete.Element.Child("Max").At(96, 0).Sized(116, 56).Localised("TEXT_MAX", 40, Theme.Green);

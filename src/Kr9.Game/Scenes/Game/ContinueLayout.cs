@@ -32,7 +32,7 @@ internal static class ContinueLayout
         offer._storeIconImage = Slot(store, "Icon", 0, 0, 64);
 
         var ways = dialog.Child("Ways").At(0, -175).Row(aGap: 40);
-        var pay = ways.Child("Continue").Sized(760, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).With(new UIButtonSetter());
+        var pay = ways.Child("Continue").Sized(760, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).Spends().With(new UIButtonSetter());
         var action = pay.Child("Action").Spanning(0, 0, 0.52f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
         offer.myCoinToContinueImage = Slot(pay, "Coin", 47, 0, 56);
         offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-24, 0).Sized(272, 60).Text("", 44, aSkin.Ink ?? Theme.Gold, Align.Left);

@@ -19,7 +19,7 @@ internal static class PurchaseSheet
         sheet.Line("Notice", 442, 96, Sheets.kMargin).Localised("TEXT_SANDBOX_NOTICE", aColour: Theme.Green).Wrapped();
 
         var cancel = sheet.FooterButton("Cancel", -190).Button("TEXT_CANCEL", () => Answer(false));
-        var buy = sheet.FooterButton("Buy", 190).Button("TEXT_BUY", () => Answer(true), Theme.Primary).With(new UiGroup(), new SteadyHands());
+        var buy = sheet.FooterButton("Buy", 190).Button("TEXT_BUY", () => Answer(true), Theme.Primary).Spends().With(new UiGroup(), new SteadyHands());
         aScreen.Focus(buy, cancel, [cancel, buy]);
 
         void Answer(bool aIsBought)

@@ -50,6 +50,13 @@ public static class Buttons
             return aObject;
         }
 
+        /// <summary>The control spends coins or money: a press counts only when the player's hands have rested before it.</summary>
+        public UiObject Spends()
+        {
+            aObject.Require<Button>().RestBefore = SteadyHands.kRestBeforeSpending;
+            return aObject;
+        }
+
         /// <summary>Fills the object with a caption, and perhaps an icon before it.</summary>
         public Label Caption(string aKey, Sprite? aIcon = null, float aTextSize = Theme.kButtonSize, ButtonSkin? aSkin = null)
         {

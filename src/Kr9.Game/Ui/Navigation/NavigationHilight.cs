@@ -55,7 +55,7 @@ public sealed partial class NavigationHilight : UiComponent
     }
 
     /// <summary>A direction that is held over from play or from another screen must not move the focus.</summary>
-    protected override void OnActivated() => myWaitForNoInput = IsAnyDirectionHeld;
+    protected override void OnActivated() => myHeldDirections = HeldDirections;
 
     protected override void OnDeactivated()
     {
@@ -91,7 +91,7 @@ public sealed partial class NavigationHilight : UiComponent
         else
         {
             // A release counts even now, or the first press after the wait would be taken for the old one.
-            myWaitForNoInput &= IsAnyDirectionHeld;
+            myHeldDirections &= HeldDirections;
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class SteadyHands : UiComponent
 {
     public const float kSteadyTime = 1;
 
+    /// <summary>
+    /// The rest that a control that spends coins or money asks of the hands before each press: a player who keeps tapping
+    /// fire taps faster than this, and one who means to pay has stopped for longer.
+    /// </summary>
+    public const float kRestBeforeSpending = 0.5f;
+
     private float myOpenTime;
     private bool myIsSteady;
     private bool myHasFocus = true;
