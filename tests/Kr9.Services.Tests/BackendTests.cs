@@ -61,9 +61,10 @@ public class BackendTests
         using var project = new HostedProject();
         using var http = new HttpClient { BaseAddress = new Uri(project.Settings.Url) };
         http.DefaultRequestHeaders.Add("apikey", project.Settings.Key);
-        var (status, session) = await Send(http, project.Settings.Key, "POST auth/v1/signup", """{"email": "ann@example.com", "password": "secret"}""");
+        var (status, reply) = await Send(http, project.Settings.Key, "POST auth/v1/signup", """{"email": "ann@example.com", "password": "secret"}""");
         Assert.Equal(200, status);
-        var (token, row) = ((string)JsonNode.Parse(session)!["access_token"]!, $"rest/v1/profiles?id=eq.{JsonNode.Parse(session)!["user"]!["id"]}");
+        var session = JsonNode.Parse(reply)!;
+        var (token, row) = ((string)session["access_token"]!, $"rest/v1/profiles?id=eq.{session["user"]!["id"]}");
 
         (string Route, string Body)[] refused =
         [
