@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kr9.Services.Backend;
 using Kr9.Services.Web;
 using Npgsql;
@@ -54,6 +55,37 @@ public class BackendTests
         Assert.Equal(2, project.Requests.Count(request => request.EndsWith("grant_type=refresh_token")));
     }
 
+    [NeedsProgramFact(PostgresCluster.kProgram)]
+    public async Task TheWebFrontTakesOnlyTheTablesColumnsAndRefusesABadBody()
+    {
+        using var project = new HostedProject();
+        using var http = new HttpClient { BaseAddress = new Uri(project.Settings.Url) };
+        http.DefaultRequestHeaders.Add("apikey", project.Settings.Key);
+        var (status, reply) = await Send(http, project.Settings.Key, "POST auth/v1/signup", """{"email": "ann@example.com", "password": "secret"}""");
+        Assert.Equal(200, status);
+        var session = JsonNode.Parse(reply)!;
+        var (token, row) = ((string)session["access_token"]!, $"rest/v1/profiles?id=eq.{session["user"]!["id"]}");
+
+        (string Route, string Body)[] refused =
+        [
+            ($"PATCH {row}", """{"coins) = row((select count(*)::int from pg_roles)) --": 1}"""),
+            ($"PATCH {row}", """{"coins": 7, "gems": 1}"""),
+            ($"PATCH {row}", """{"coins": "many"}"""),
+            ($"PATCH {row}", """{"coins": 1"""),
+            ($"PATCH {row}", """[{"coins": 1}]"""),
+            ($"PATCH {row}", "null"),
+            ($"PATCH {row}", "{}"),
+            ("POST auth/v1/token?grant_type=password", """{"email": 5, "password": "secret"}"""),
+        ];
+        foreach (var (route, body) in refused)
+        {
+            Assert.Equal((route, body, 400), (route, body, (await Send(http, token, route, body)).Status));
+        }
+
+        Assert.Equal(204, (await Send(http, token, $"PATCH {row}", """{"coins": 7}""")).Status);
+        Assert.Equal(7, project.Database.AsOwner("select coins from profiles"));
+    }
+
     [Theory]
     [InlineData(400, """{"msg": "Invalid login credentials"}""", 0, "Invalid login credentials")]
     [InlineData(400, """{"msg": "Email not confirmed"}""", 0, "Email not confirmed (status 400)")]
@@ -102,5 +134,15 @@ public class BackendTests
         {
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
         }
+    }
+
+    /// <summary>Sends a body as it stands, however wrong, to a route given as "METHOD path".</summary>
+    private static async Task<(int Status, string Body)> Send(HttpClient aHttp, string aToken, string aRoute, string aBody)
+    {
+        var (method, path) = (aRoute.Split(' ')[0], aRoute.Split(' ')[1]);
+        using var request = new HttpRequestMessage(new HttpMethod(method), path) { Content = new StringContent(aBody) };
+        request.Headers.Add("Authorization", $"Bearer {aToken}");
+        using var reply = await aHttp.SendAsync(request);
+        return ((int)reply.StatusCode, await reply.Content.ReadAsStringAsync());
     }
 }

@@ -31,6 +31,9 @@ internal sealed class PostgresCluster : IDisposable
         Run("pg_ctl", "start", "--wait", "--log", Path.Combine(myFolder, "log"),
             "-o", $"-p {port} -c listen_addresses=127.0.0.1 -c unix_socket_directories= -c fsync=off");
         mySource = NpgsqlDataSource.Create($"Host=127.0.0.1;Port={port};Username=postgres;GSS Encryption Mode=Disable");
+        // A test run that ends without disposing, by a crash or an interrupt, takes its database with it.
+        AppDomain.CurrentDomain.ProcessExit += OnRunEnded;
+        AppDomain.CurrentDomain.UnhandledException += OnRunEnded;
         try
         {
             AsOwner(kHostedProject);
@@ -64,10 +67,14 @@ internal sealed class PostgresCluster : IDisposable
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.ProcessExit -= OnRunEnded;
+        AppDomain.CurrentDomain.UnhandledException -= OnRunEnded;
         mySource.Dispose();
         Run("pg_ctl", "stop", "--wait", "--mode=immediate");
         Directory.Delete(myFolder, recursive: true);
     }
+
+    private void OnRunEnded(object? aSender, EventArgs aWhy) => Dispose();
 
     private static object? Execute(NpgsqlConnection aConnection, string aSql, object[] aValues)
     {

@@ -7,6 +7,8 @@ namespace Kr9.Tests;
 /// <summary>A web server on loopback that answers one request at a time with what a function says; null leaves the caller hanging.</summary>
 internal sealed class TestServer : IDisposable
 {
+    private const int kServerError = 500;
+
     private readonly HttpListener myListener = new();
 
     public TestServer(Func<HttpListenerRequest, (int Status, string Body)?> aAnswer)
@@ -34,7 +36,7 @@ internal sealed class TestServer : IDisposable
             try
             {
                 var context = myListener.GetContext();
-                if (aAnswer(context.Request) is var (status, body))
+                if (Ask(aAnswer, context.Request) is var (status, body))
                 {
                     context.Response.StatusCode = status;
                     context.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
@@ -44,6 +46,19 @@ internal sealed class TestServer : IDisposable
             {
                 // The caller hung up, or the test is over.
             }
+        }
+    }
+
+    /// <summary>A fault in the answer is the server's own, and says so: it must not end the tests, nor leave the caller waiting.</summary>
+    private static (int Status, string Body)? Ask(Func<HttpListenerRequest, (int Status, string Body)?> aAnswer, HttpListenerRequest aRequest)
+    {
+        try
+        {
+            return aAnswer(aRequest);
+        }
+        catch (Exception fault)
+        {
+            return (kServerError, fault.ToString());
         }
     }
 }

@@ -118,6 +118,19 @@ public sealed class AdvertTests
         Assert.Contains("initialization failed", Assert.Single(game.Errors));
     }
 
+    [Fact]
+    public void AShowThatTheNetworkTurnsDownIsReportedAsNone()
+    {
+        using var game = BareStage.Launch(new Setup { Preferences = { ["myNumberOfCompleteGameRunsAllTime"] = 1 } });
+        game.Build(() => new SceneObject("Adverts").Add(new AdManager(new EverReadyAds(), new AdSettings())));
+        foreach (var type in new[] { INTERSTITIAL, REWARDED_VIDEO })
+        {
+            game.Do(() => Assert.Equal((true, false), (AdManager.ShowAdvert(type), AdManager.ShowAdvert(type))));
+        }
+
+        Assert.Equal(2, game.Logged.Count(line => line.Text.EndsWith("An ad is already being displayed.")));
+    }
+
     private static HouseAds Network(Rig aGame) => (HouseAds)aGame.Services.Ads;
 
     private static Rig Launch(int aLevels = 5, int aRuns = 1, int aFlags = 0, bool aAreEnabled = true) => Rig.Launch(new Setup
@@ -131,4 +144,49 @@ public sealed class AdvertTests
         },
         Remote = { ["Enable_Ads"] = aAreEnabled },
     });
+
+    /// <summary>A network that keeps the next advert ready even while one is on the screen, which it never closes.</summary>
+    private sealed class EverReadyAds : IAdNetwork
+    {
+        public event Action? Started;
+
+        public event Action<AdError>? StartFailed { add { } remove { } }
+
+        public void SetMetadata(string aKey, string aValue)
+        {
+        }
+
+        public void Start(string aAppKey) => Started?.Invoke();
+
+        public IAd CreateAd(AdFormat aFormat, string aUnitId) => new Ad();
+
+        public void LaunchTestSuite()
+        {
+        }
+
+        private sealed class Ad : IAd
+        {
+            public event Action? Loaded;
+
+            public event Action<AdError>? LoadFailed { add { } remove { } }
+
+            public event Action? Displayed;
+
+            public event Action<AdError>? DisplayFailed { add { } remove { } }
+
+            public event Action<AdReward>? Rewarded { add { } remove { } }
+
+            public event Action? Closed { add { } remove { } }
+
+            public bool IsReady => true;
+
+            public void Load() => Loaded?.Invoke();
+
+            public void Show() => Displayed?.Invoke();
+
+            public void Dispose()
+            {
+            }
+        }
+    }
 }

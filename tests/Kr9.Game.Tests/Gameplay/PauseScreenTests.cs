@@ -99,6 +99,15 @@ public sealed class PauseScreenTests
         }
     }
 
+    [Theory]
+    [InlineData("Resume")]
+    [InlineData("Exit")]
+    public void NoAdvertComesUpOverThePauseScreensFade(string aWayOut)
+    {
+        using var game = Start(aSetup: Editions.WithAdverts()).Settle().Press(Key.P).Wait(seconds: 4.9).Click(aWayOut);
+        Assert.Equal((false, Loader.GameScene.GAME), (game.Wait(seconds: 0.2).IsActive("Advert"), game.CurrentScene));
+    }
+
 #pragma warning disable format
     [Theory]
     //          switched off          paused  away  advert

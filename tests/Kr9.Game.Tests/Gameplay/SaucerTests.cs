@@ -10,6 +10,7 @@ public sealed class SaucerTests
 {
     private const string kHum = "saucer_on";
     private const float kIntro = 4;
+    private const float kFastestDive = 600;
 
     private static SaucerManager Saucers => SaucerManager.s_instance;
 
@@ -36,6 +37,15 @@ public sealed class SaucerTests
         Assert.Equal(-aSpeed, game.DesignVelocityOf(saucer).X, 0.1f);
         Assert.Equal(-0.15f * aSpeed, game.Do(() => Ship.ActivateWarpClassPickup(0)).DesignVelocityOf(saucer).X, 0.1f);
         Assert.Equal(Vector2.Zero, game.Press(Key.P).DesignVelocityOf(saucer));
+    }
+
+    [Fact]
+    public void NoHumStartsUnderTheGameOverBanner()
+    {
+        // Losing three lives takes ten seconds, and the banner three: this way the first saucer is due under it.
+        using var game = Start().Do(Formation.Disable).Hurry(soon => soon.Wait(seconds: 3)).LoseLastLife();
+        game.Until(Saucers.AnySaucersActive);
+        Assert.Equal((true, 0), (Manager.isGameOver(), game.TimesHeard(kHum)));
     }
 
     [Fact]
@@ -120,10 +130,11 @@ public sealed class SaucerTests
 
 #pragma warning disable format
     [Theory]
-    //          attack  shots  every  speed  dive
+    //          attack  shots  every  speed  dive, at the intro's end
     [InlineData(1,      2,     0.22f, 190,   260)]
     [InlineData(4,      4,     0.15f, 235,   340)]
     [InlineData(17,     5,     0.1f,  258,   356)]
+    [InlineData(640,    5,     0.1f,  750,   729.8f)]
 #pragma warning restore format
     public void SaucersFireAndDiveAtTheirAttacksPace(int aAttack, int aShots, float aShotGap, float aShotSpeed, float aDiveSpeed)
     {
@@ -138,8 +149,17 @@ public sealed class SaucerTests
         Saucer? NewDiver() => Fleet.Except(earlier).FirstOrDefault(saucer => saucer.myState == STATE_BONUS_DROP);
         var played = 10 + game.SecondsUntil(() => NewDiver() is not null);
         var diver = NewDiver()!;
-        Assert.Equal(aDiveSpeed + 2 * played, -game.DesignVelocityOf(diver).Y, 0.5f);
-        Assert.InRange(game.Wait(seconds: 1).DesignVelocityOf(diver).X, -40, 40);
+        Assert.Equal(MathF.Min(aDiveSpeed + 2 * played, kFastestDive), -game.DesignVelocityOf(diver).Y, 0.5f);
+
+        // It loses a twentieth of its sideways speed in every frame of the dive, until it leaves by the bottom or a side.
+        var drift = new List<float>();
+        for (var stride = game.DesignVelocityOf(diver).X; diver.myState == STATE_BONUS_DROP; stride = game.DesignVelocityOf(diver).X)
+        {
+            drift.Add(stride);
+        }
+
+        Assert.True(drift.Count > 5, $"The saucer dived for {drift.Count} frames.");
+        Assert.All(drift.Zip(drift.Skip(1)), pair => Assert.Equal(0.95f * pair.First, pair.Second, 0.05f));
     }
 
 #pragma warning disable format

@@ -103,6 +103,28 @@ public sealed class ShipTests
         Assert.Equal((aLives, aScore, aSurvives), (Lives, Manager.GetScore(), invader.isAlive()));
     }
 
+#pragma warning disable format
+    [Theory]
+    //          the ship      lives score capsule survives
+    [InlineData("bare",       2,    0,    "S",    false)]
+    [InlineData("shielded",   3,    250,  "S",    false)]
+    [InlineData("invincible", 2,    0,    "",     true)]
+#pragma warning restore format
+    public void RammingASaucerReleasesItsCapsuleAndScoresOnlyWithAShield(string aCase, int aLives, int aScore, string aCapsule, bool aSurvives)
+    {
+        using var game = Start().Do(Formation.Disable).Hurry(soon => soon.Until(SaucerManager.s_instance.AnySaucersActive));
+        var saucer = SaucerManager.s_instance.mySaucerList[0];
+        _ = aCase switch
+        {
+            "shielded" => game.Do(() => Ship.ActivateShield(0)),
+            "invincible" => game.Do(() => Ship.Hit()).Until(Ship.isAlive),
+            _ => game,
+        };
+        game.Do(() => saucer.Object.Position = Ship.GetPos()).Step();
+        var capsules = string.Concat(Capsules.Select(capsule => $"{capsule.myClass}"[^1]));
+        Assert.Equal((aLives, aScore, aCapsule, aSurvives), (Lives, Manager.GetScore(), capsules, saucer.IsFlying));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0, true)]
