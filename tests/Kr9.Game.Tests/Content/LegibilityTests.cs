@@ -52,7 +52,7 @@ public sealed class LegibilityTests
         }
     }
 
-    /// <summary>A seven-figure balance and score, and a five-figure price, in the boxes that show them during a game.</summary>
+    /// <summary>A seven-figure balance, score and price, in the boxes that show them during a game.</summary>
     [Theory]
     [MemberData(nameof(SkinTests.Skins), MemberType = typeof(SkinTests))]
     public void LargeSumsShowAtFullSizeInEverySkin(VISUAL_MODE aSkin)
@@ -64,7 +64,7 @@ public sealed class LegibilityTests
             Edition = "google",
             Coins = 1_922_460,
             WindowSize = new(1024, 768),
-            Remote = new() { ["Continue_CoinCostStart"] = 25_000 },
+            Remote = new() { ["Continue_CoinCostStart"] = 2_500_000 },
         };
         List<string> shrunk = [];
         using (var game = Rig.Launch(setup).StartGame().Do(() => GameManager.s_instance.AddScore(8_888_888)).Step())
