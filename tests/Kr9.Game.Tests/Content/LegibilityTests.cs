@@ -80,9 +80,21 @@ public sealed class LegibilityTests
             NoteShrunk(shrunk, game, "Purse/Balance", "Continue/Cost");
             game.Click("Continue screen/Store").Settle();
             NoteShrunk(shrunk, game, "StoreScreen/Balance");
+            NoteCrowded(shrunk, game.Find("StoreScreen/Paid"));
         }
 
         Assert.Empty(shrunk);
+    }
+
+    /// <summary>A card's name that runs to within a few units of the card's sides reads as spilling over.</summary>
+    private static void NoteCrowded(List<string> aCrowded, SceneObject aShelf)
+    {
+        const float kLeastAir = 40;
+        aCrowded.AddRange(
+            from name in aShelf.Tree().Where(part => part.Name == "Name").Select(part => part.Require<Label>())
+            let air = (((UiObject)name.Object.Parent!).Size.X - name.PreferredSize.X) / 2
+            where air < kLeastAir
+            select $"\"{name.Text}\" has {air:0} units of air on its card");
     }
 
     private static void NoteShrunk(List<string> aShrunk, Rig aGame, params string[] aPaths) => aShrunk.AddRange(
