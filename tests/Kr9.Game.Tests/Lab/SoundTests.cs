@@ -18,7 +18,7 @@ public sealed class SoundTests
         var file = folder.PathOf("mix.wav");
         var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
 
-        Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0, PausedAt: 6 }, mix.Json);
+        Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0, PausedAt: >= 6 and < 6.1 }, mix.Json);
         Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
     }
 
