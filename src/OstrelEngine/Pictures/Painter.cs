@@ -42,7 +42,7 @@ internal sealed class Painter
         Canvas.FindAll(myCanvases);
         foreach (var canvas in myCanvases)
         {
-            PaintUi(canvas, Matrix3x2.Identity, aOpacity: 1, aClip: null);
+            PaintUi(canvas, Matrix3x2.Identity, aTint: Colour.White, aClip: null);
         }
 
         camera?.AnnounceDrawn();
@@ -82,10 +82,15 @@ internal sealed class Painter
         }
     }
 
-    private void PaintUi(SceneObject aObject, in Matrix3x2 aParentToView, float aOpacity, Rect? aClip)
+    /// <param name="aTint">What the groups above have made of every colour beneath them; its alpha is their opacity.</param>
+    private void PaintUi(SceneObject aObject, in Matrix3x2 aParentToView, Colour aTint, Rect? aClip)
     {
-        aOpacity *= aObject.Get<UiGroup>()?.Alpha ?? 1;
-        if (aObject is not UiObject { IsActive: true, FirstFramesOwed: 0 } element || aOpacity <= 0)
+        if (aObject.Get<UiGroup>() is { } group)
+        {
+            aTint *= group.Tint.WithAlpha(group.Alpha);
+        }
+
+        if (aObject is not UiObject { IsActive: true, FirstFramesOwed: 0 } element || aTint.A <= 0)
         {
             return;
         }
@@ -93,7 +98,7 @@ internal sealed class Painter
         var toView = element.LocalMatrix * aParentToView;
         if (element.Get<Graphic>() is { Enabled: true, IsCulled: false } graphic)
         {
-            graphic.Draw(myList, myMesh, toView, aOpacity, aClip);
+            graphic.Draw(myList, myMesh, toView, aTint, aClip);
         }
 
         if (element.Get<Mask>() is not null)
@@ -105,7 +110,7 @@ internal sealed class Painter
 
         for (var i = 0; i < element.Children.Count; i++)
         {
-            PaintUi(element.Children[i], toView, aOpacity, aClip);
+            PaintUi(element.Children[i], toView, aTint, aClip);
         }
     }
 }

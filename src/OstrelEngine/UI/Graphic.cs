@@ -35,7 +35,8 @@ public abstract class Graphic : UiComponent
     /// <returns>The texture that the quads show; none for plain colour.</returns>
     private protected abstract Texture? Fill(Mesh aMesh);
 
-    internal void Draw(DrawList aList, Mesh aMesh, Matrix3x2 aToView, float aOpacity, Rect? aClip)
+    /// <param name="aTint">The tint and opacity of the groups that the graphic lies in.</param>
+    internal void Draw(DrawList aList, Mesh aMesh, Matrix3x2 aToView, Colour aTint, Rect? aClip)
     {
         if (Colour.A <= 0)
         {
@@ -57,7 +58,7 @@ public abstract class Graphic : UiComponent
             aToView.Translation = Vector2.Round(aToView.Translation);
         }
 
-        var tint = Shade.WithAlpha(Shade.A * aOpacity);
+        var tint = Shade * aTint;
         if (Object.Get<Outline>() is { Enabled: true, Colour.A: > 0 } outline)
         {
             DrawOutline(aList, brush, aMesh, aToView, outline, tint.A);

@@ -52,7 +52,7 @@ public sealed class LegibilityTests
         }
     }
 
-    /// <summary>A seven-figure balance and score, and a five-figure price, in the boxes that show them during a game.</summary>
+    /// <summary>A seven-figure balance, score and price, in the boxes that show them during a game.</summary>
     [Theory]
     [MemberData(nameof(SkinTests.Skins), MemberType = typeof(SkinTests))]
     public void LargeSumsShowAtFullSizeInEverySkin(VISUAL_MODE aSkin)
@@ -64,7 +64,7 @@ public sealed class LegibilityTests
             Edition = "google",
             Coins = 1_922_460,
             WindowSize = new(1024, 768),
-            Remote = new() { ["Continue_CoinCostStart"] = 25_000 },
+            Remote = new() { ["Continue_CoinCostStart"] = 2_500_000 },
         };
         List<string> shrunk = [];
         using (var game = Rig.Launch(setup).StartGame().Do(() => GameManager.s_instance.AddScore(8_888_888)).Step())
@@ -80,9 +80,21 @@ public sealed class LegibilityTests
             NoteShrunk(shrunk, game, "Purse/Balance", "Continue/Cost");
             game.Click("Continue screen/Store").Settle();
             NoteShrunk(shrunk, game, "StoreScreen/Balance");
+            NoteCrowded(shrunk, game.Find("StoreScreen/Paid"));
         }
 
         Assert.Empty(shrunk);
+    }
+
+    /// <summary>A card's name that runs to within a few units of the card's sides reads as spilling over.</summary>
+    private static void NoteCrowded(List<string> aCrowded, SceneObject aShelf)
+    {
+        const float kLeastAir = 40;
+        aCrowded.AddRange(
+            from name in aShelf.Tree().Where(part => part.Name == "Name").Select(part => part.Require<Label>())
+            let air = (((UiObject)name.Object.Parent!).Size.X - name.PreferredSize.X) / 2
+            where air < kLeastAir
+            select $"\"{name.Text}\" has {air:0} units of air on its card");
     }
 
     private static void NoteShrunk(List<string> aShrunk, Rig aGame, params string[] aPaths) => aShrunk.AddRange(

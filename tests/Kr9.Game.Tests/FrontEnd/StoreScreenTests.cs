@@ -1,3 +1,4 @@
+using Kr9.Game.Gameplay;
 using Kr9.Lab;
 using Kr9.Lab.Shots;
 using Kr9.Services.Store;
@@ -80,6 +81,31 @@ public sealed class StoreScreenTests
         using var game = FrontEndShots.OpenStoreInGame(Rig.Launch(Menus.Google));
         game.Press(Key.Escape).Wait(seconds: 3);
         Assert.Equal((false, true), (game.IsActive("StoreScreen"), game.CanClick("Store")));
+    }
+
+    /// <summary>Every pixel is some shade of the skin's one colour: none strays from its hue by more than a little.</summary>
+    [Theory]
+    [InlineData(GameData.VISUAL_MODE.LCD)]
+    [InlineData(GameData.VISUAL_MODE.GREEN_SCREEN)]
+    public void InASkinOfOneColourTheStoreOverTheGameIsInThatColour(GameData.VISUAL_MODE aSkin)
+    {
+        const float kStray = 24;
+        using var game = FrontEndShots.OpenStoreInGame(Rig.Launch(Menus.Google with { Skin = aSkin }));
+        using var picture = game.Capture();
+        var tint = Playfield.Graphics.mySpriteTint;
+        float[] hue = [tint.R, tint.G, tint.B];
+        var main = Array.IndexOf(hue, hue.Max());
+
+        var (pixels, strays) = (picture.Width * picture.Height, 0);
+        for (var at = 0; at < pixels; at++)
+        {
+            var pixel = picture.GetPixel(at % picture.Width, at / picture.Width);
+            float[] channels = [pixel.Red, pixel.Green, pixel.Blue];
+            var level = channels[main] / hue[main];
+            strays += channels.Select((channel, i) => channel - level * hue[i]).Max() > kStray ? 1 : 0;
+        }
+
+        Assert.True(strays < pixels / 1000, $"{strays} of {pixels} pixels stray from the skin's colour");
     }
 
     private static Rig Open(Setup aSetup) => Rig.Launch(aSetup).OpenFrontEnd().Visit("Store");

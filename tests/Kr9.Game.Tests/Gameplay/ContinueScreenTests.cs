@@ -165,16 +165,21 @@ public sealed class ContinueScreenTests
     }
 
     [Theory]
-    [InlineData(499)]
-    [InlineData(500)]
-    public void InATintedSkinTheOfferKeepsTheSetsOwnColours(int aCoins)
+    [InlineData(VISUAL_MODE.LCD, 249)]
+    [InlineData(VISUAL_MODE.GREEN_SCREEN, 250)]
+    public void InATintedSkinTheOfferIsDrawnInTheSkinsColour(VISUAL_MODE aSkin, int aCoins)
     {
-        using var game = Lose(Play.Desktop with { Skin = VISUAL_MODE.LCD, Coins = aCoins });
+        using var game = Lose(Play.Desktop with { Skin = aSkin, Edition = "google", Coins = aCoins });
+        var tint = Playfield.Graphics.mySpriteTint;
         Assert.True(Playfield.Graphics.myTintSpritesFlag);
-        Assert.Equal(aCoins >= 500 ? Colour.White : Colour.Grey(0.5f), game.Find<Image>("Ways/Continue").Colour);
+        Assert.Equal(tint * (aCoins >= 250 ? Colour.White : Colour.Grey(0.5f)), game.Find<Image>("Ways/Continue").Colour);
         // Short of coins, a lock stands where the pay button's coin was.
-        string[] pictures = ["Ship", "Left alien", "Shield", "Purse/Coin", .. aCoins >= 500 ? ["Ways/Continue/Coin"] : Array.Empty<string>()];
-        Assert.All(pictures, picture => Assert.Equal(Colour.White, game.Find<Image>($"{kScreen}/{picture}").Colour));
+        string[] pictures =
+        [
+            "Ship", "Left alien", "Right alien", "Shield", "Rapid fire", "Purse/Coin", "Store", "Store/Frame", "Store/Icon",
+            .. aCoins >= 250 ? ["Ways/Continue/Coin"] : Array.Empty<string>(),
+        ];
+        Assert.All(pictures, picture => Assert.Equal(tint, game.Find<Image>($"{kScreen}/{picture}").Colour));
     }
 
     [Fact]

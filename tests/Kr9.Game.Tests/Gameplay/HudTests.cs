@@ -107,6 +107,19 @@ public sealed class HudTests
         Assert.Equal(0.4f, game.Press(Key.P).SecondsUntil(() => !text.Object.IsActive), 0.1f);
     }
 
+    /// <summary>In a skin of one ink the points are the colour of the saucer's explosion beneath them; a hairline edge is lost on it.</summary>
+    [Theory]
+    [InlineData(VISUAL_MODE.LCD, 3)]
+    [InlineData(VISUAL_MODE.GREEN_SCREEN, 3)]
+    [InlineData(VISUAL_MODE.BROKEN_SCREEN, 3)]
+    [InlineData(VISUAL_MODE.RETRO, 1.5)]
+    public void PointsOverASaucerAreEdgedHeavilyInASkinOfOneInk(VISUAL_MODE aSkin, float aLeastEdge)
+    {
+        using var game = Start(aSetup: Play.Desktop with { Skin = aSkin }).Do(() => Hud.InitInfoTextPoints(Vector2.Zero, "+80"));
+        var edge = game.Find<Label>("Info text").Object.Require<Outline>();
+        Assert.True(edge.Width >= aLeastEdge && edge.Colour.R + edge.Colour.G + edge.Colour.B < 0.3f, $"edged {edge.Width} in {edge.Colour}");
+    }
+
     [Fact]
     public void AnEleventhTextReplacesTheOldestUnlessAllAreNew()
     {

@@ -78,6 +78,28 @@ public sealed class ShieldTests
         Assert.False(eraser.Hit(shield.Object));
     }
 
+    /// <summary>
+    /// After a while of play, no texel stands alone between two holes: filtered and scaled up, one texel shows as a hairline.
+    /// </summary>
+    [Theory]
+    [InlineData(VISUAL_MODE.RETRO)]
+    [InlineData(VISUAL_MODE.TECH)]
+    public void WornShieldsLeaveNoHairlines(VISUAL_MODE aSkin)
+    {
+        const int kHole = 8;
+        using var game = Rig.Launch(Play.Desktop with { Skin = aSkin }).StartGame(GAME_MODE.CLASSIC).EngageAutopilot().Wait(seconds: 45);
+
+        var hairlines = (
+            from shield in Shields
+            let texture = shield.myCloneTexture
+            from x in Enumerable.Range(1, texture.Width - 2)
+            from y in Enumerable.Range(1, texture.Height - 2)
+            where texture[x, y].A > kHole
+                && (texture[x - 1, y].A <= kHole && texture[x + 1, y].A <= kHole || texture[x, y - 1].A <= kHole && texture[x, y + 1].A <= kHole)
+            select (shield.myIndex, x, y)).ToList();
+        Assert.True(hairlines.Count == 0, $"{hairlines.Count} texels stand alone, such as {string.Join(" ", hairlines.Take(5))}");
+    }
+
     [Fact]
     public void LasersAndInvadersEatTheirWayThroughAndTheNextLevelMendsAll()
     {

@@ -18,8 +18,22 @@ public sealed class SoundTests
         var file = folder.PathOf("mix.wav");
         var mix = Recording.Make(new Setup(), GAME_MODE.BONUS, aSeconds: 20, aPauseAt: 6, file);
 
-        Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0 }, mix.Json);
+        Assert.True(mix is { Lufs: >= -20 and <= -16, PeakDbfs: <= -1, Clipped: 0, Cuts: 0, PausedAt: >= 6 and < 6.1 }, mix.Json);
         Assert.Equal(44 + 20 * kRate * 4, new FileInfo(file).Length);
+    }
+
+    /// <summary>Ninety seconds into this game the end-of-level screen is up, where P does nothing: the pause comes when play does.</summary>
+    [Theory]
+    [InlineData(110, true)]
+    [InlineData(95, false)]
+    public void APauseAskedForBetweenLevelsIsTakenWhenPlayGoesOnOrReportedAsMissed(double aSeconds, bool aIsTaken)
+    {
+        using var folder = new TemporaryFolder();
+        var mix = Recording.Make(new Setup { Seed = 3 }, GAME_MODE.ARCADE, aSeconds, aPauseAt: 90, folder.PathOf("mix.wav"));
+
+        Assert.Equal(aIsTaken, mix.PausedAt is > 90 and < 100);
+        Assert.Equal(aIsTaken, mix.PausedAt is not null);
+        Assert.Contains(aIsTaken ? "\"paused_at\":9" : "\"paused_at\":null", mix.Json);
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed class GameShots() : ShotList("game", Variety.Skins)
         new("continue", game => Lose(game).Wait(seconds: 4.5), setup => setup with { Coins = 320 }),
         new("continue-large-sums", game => Lose(game).Wait(seconds: 4.5), setup => setup with
         {
-            Skin = VISUAL_MODE.GREEN_SCREEN, Edition = "google", Coins = 1_922_460, Remote = new() { ["Continue_CoinCostStart"] = 25_000 },
+            Skin = VISUAL_MODE.GREEN_SCREEN, Edition = "google", Coins = 1_922_460, Remote = new() { ["Continue_CoinCostStart"] = 2_500_000 },
         }),
         new("continue-offers", game => Lose(game).Wait(seconds: 4.5), WithStore),
         new("store", game => Lose(game).Wait(seconds: 4.5).Click("Store").Settle(), WithStore),

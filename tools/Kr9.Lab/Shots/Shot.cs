@@ -6,9 +6,11 @@ namespace Kr9.Lab.Shots;
 public sealed record Shot(string Name, Action<Rig> Pose, Func<Setup, Setup>? Needs = null)
 {
     /// <summary>Launches a game, poses it, and lends it out for a look.</summary>
-    public void Stage(Setup aFrom, Action<Rig> aLook)
+    /// <param name="aVariant">What a contact sheet varies, such as the skin; it has the last word over the shot's needs.</param>
+    public void Stage(Setup aFrom, Action<Rig> aLook, Func<Setup, Setup>? aVariant = null)
     {
-        using var game = Rig.Launch(Needs?.Invoke(aFrom) ?? aFrom);
+        var setup = Needs?.Invoke(aFrom) ?? aFrom;
+        using var game = Rig.Launch(aVariant?.Invoke(setup) ?? setup);
         Pose(game);
         aLook(game);
     }

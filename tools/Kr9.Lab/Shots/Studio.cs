@@ -26,9 +26,9 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
         {
             WriteSheet(name, sheet =>
             {
-                foreach (var (caption, setup) in Variants(variety))
+                foreach (var (caption, variant) in Variants(variety))
                 {
-                    shot.Stage(setup, game => AddAndFree(sheet, caption, game.Capture()));
+                    shot.Stage(aSetup, game => AddAndFree(sheet, caption, game.Capture()), variant);
                 }
             });
         }
@@ -58,9 +58,9 @@ public sealed class Studio(string aFolder, Setup aSetup, string aOnly, TextWrite
         where IsWanted(name)
         select (name, list.Variety, shot);
 
-    private IEnumerable<(string Caption, Setup Setup)> Variants(Variety aVariety) => aVariety == Variety.Skins
-        ? Setup.Skins.Select(skin => (skin.ToString(), aSetup with { Skin = skin }))
-        : Setup.Languages.Select(language => (language.ToString(), aSetup with { Language = language }));
+    private static IEnumerable<(string Caption, Func<Setup, Setup> Variant)> Variants(Variety aVariety) => aVariety == Variety.Skins
+        ? Setup.Skins.Select(skin => (skin.ToString(), (Func<Setup, Setup>)(setup => setup with { Skin = skin })))
+        : Setup.Languages.Select(language => (language.ToString(), (Func<Setup, Setup>)(setup => setup with { Language = language })));
 
     private void WriteSheet(string aName, Action<ContactSheet> aFill) => Write($"sheet-{aName}", path =>
     {

@@ -20,6 +20,11 @@ internal static class MixCommand
             var setup = new Setup { Seed = given.GetValue(seed), Skin = given.GetValue(skin) };
             var recording = Recording.Make(setup, given.GetValue(mode), given.GetValue(seconds), given.GetValue(pauseAt), given.GetRequiredValue(output).FullName);
             Console.WriteLine(recording.Json);
+            if (given.GetValue(pauseAt) is { } asked && recording.PausedAt is null)
+            {
+                Console.Error.WriteLine($"The game could not be paused from {asked} s on before the recording ended.");
+            }
+
             return 0;
         });
         return command;

@@ -117,19 +117,20 @@ public sealed class ContinueScreen : Component
         }
     }
 
+    /// <summary>In the set's tint, as on the game's other screens: white drawings would stand out of a skin of one colour.</summary>
     private void ShowPictures(GameGraphicsData aSet)
     {
-        _storeIconImage.Sprite = aSet.myStoreSprite;
-        _storeFrameImage.Sprite = aSet.myStoreIconFrame;
-        _storeInnerImage.Sprite = aSet.myStoreIconInner;
-        _watchMovieImage.Sprite = aSet.myWatchMovieIcon;
-        myInvaderLeftImage.Sprite = aSet.myEndOfLevelAliens[1];
-        myInvaderRightImage.Sprite = aSet.myEndOfLevelAliens[2];
-        myCoinsImage.Sprite = aSet.myCoinSprite;
-        myCoinToContinueImage.Sprite = aSet.myCoinSprite;
-        myShieldPowerupImage.Sprite = aSet.myShieldPowerupSprite;
-        myFastPowerupImage.Sprite = aSet.myRapidPowerupSprite;
-        myShipImage.Sprite = aSet.myPlayerMidSprite;
+        _storeIconImage.ShowTinted(aSet.myStoreSprite);
+        _storeFrameImage.ShowTinted(aSet.myStoreIconFrame);
+        _storeInnerImage.ShowTinted(aSet.myStoreIconInner);
+        _watchMovieImage.ShowTinted(aSet.myWatchMovieIcon);
+        myInvaderLeftImage.ShowTinted(aSet.myEndOfLevelAliens[1]);
+        myInvaderRightImage.ShowTinted(aSet.myEndOfLevelAliens[2]);
+        myCoinsImage.ShowTinted(aSet.myCoinSprite);
+        myCoinToContinueImage.ShowTinted(aSet.myCoinSprite);
+        myShieldPowerupImage.ShowTinted(aSet.myShieldPowerupSprite);
+        myFastPowerupImage.ShowTinted(aSet.myRapidPowerupSprite);
+        myShipImage.ShowTinted(aSet.myPlayerMidSprite);
     }
 
     private void ShowBalance() => (myNumberOfCoinsDisplay, myNumberOfCoinsText.Text) = (Balance, Balance.Grouped());
@@ -138,7 +139,7 @@ public sealed class ContinueScreen : Component
         AdManager.IsAdAvailable(AdManager.AdType.REWARDED_VIDEO) && _coinCostToContinue <= RemoteConfigManager.s_instance.MaxCostToContinueWithRewardedAd);
 
     private void updateContinueWithCoinsButton() =>
-        _continueCoinsButton.Require<Image>().Colour = CanAfford ? Colour.White : _darkenContinueCoinsButtonsColour;
+        _continueCoinsButton.Require<Image>().Colour = Tinting.SpriteTintOr(Colour.White) * (CanAfford ? Colour.White : _darkenContinueCoinsButtonsColour);
 
     private void onRewardedAppComplete(bool granted)
     {

@@ -5,6 +5,9 @@ namespace Kr9.Game.Gameplay;
 /// <summary>The brush with which a shot or an invader wears a shield away: strongest down its middle, with cut corners.</summary>
 public sealed class ShieldEraser : Component
 {
+    /// <summary>What is this faint or fainter reads as a hole; a texel left standing alone between two holes reads as a line.</summary>
+    private const byte kHole = 8;
+
     /// <summary>Alpha removed since the last report, in opaque texels. It lives as long as the shot does, over all its flights.</summary>
     private float numAlphaRemoved;
 
@@ -63,6 +66,7 @@ public sealed class ShieldEraser : Component
             }
         }
 
+        ClearSlivers(shield, texture, area);
         if (numAlphaRemoved <= AlphaToErase)
         {
             return false;
@@ -70,5 +74,36 @@ public sealed class ShieldEraser : Component
 
         numAlphaRemoved = 0;
         return true;
+    }
+
+    /// <summary>
+    /// The brush spares the column at its left edge, so a stroke beside an earlier one leaves a one-texel wall between
+    /// them, which the filtered texture shows as a hairline. Such walls, and rows like them, go with the stroke.
+    /// </summary>
+    private void ClearSlivers(Shield aShield, Texture aTexture, Rectangle aArea)
+    {
+        if (aArea.Width <= 0 || aArea.Height <= 0)
+        {
+            return;
+        }
+
+        var (left, right) = (Math.Max(aArea.Left - 1, 0), Math.Min(aArea.Right, aTexture.Width - 1));
+        var (bottom, top) = (Math.Max(aArea.Top - 1, 0), Math.Min(aArea.Bottom, aTexture.Height - 1));
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                ref var texel = ref aTexture[column, row];
+                if (texel.A > 0 && (IsHole(column - 1, row) && IsHole(column + 1, row) || IsHole(column, row - 1) && IsHole(column, row + 1)))
+                {
+                    numAlphaRemoved += (float)texel.A / byte.MaxValue;
+                    texel.A = 0;
+                    aShield.SetNeedsUpdate();
+                }
+            }
+        }
+
+        bool IsHole(int aColumn, int aRow) =>
+            aColumn < 0 || aRow < 0 || aColumn >= aTexture.Width || aRow >= aTexture.Height || aTexture[aColumn, aRow].A <= kHole;
     }
 }

@@ -7,18 +7,33 @@ internal static class StoreLayout
 {
     private const float kCardWidth = 420;
     private const float kCardHeight = 330;
+    private const float kDialogHeight = 890;
+
+    /// <summary>Air between a card's name and its sides.</summary>
+    private const float kNameMargin = 40;
+
+    /// <summary>The blocky font's letters are as wide as they are tall: at this size a million fits a card with air to spare.</summary>
+    private const float kPixelNameSize = 36;
+
+    private const float kNameSize = 46;
+
+    /// <summary>How far the dialog sits below the middle of the screen, clear of the header.</summary>
+    private const float kDialogDrop = 62;
+
+    /// <summary>From the top of the screen down to the dialog: the cover hides what lies under the store there.</summary>
+    private const float kCoverDepth = Canvas.kHeight / 2 - kDialogHeight / 2 + kDialogDrop;
 
     /// <returns>The screen, inactive.</returns>
     public static UiObject Build(UiObject aParent)
     {
         var screen = aParent.OverlayScreen("StoreScreen", Theme.Night.WithAlpha(0.9f));
         var store = screen.Add(new StoreScreen());
-        screen.Line("Cover", Header.kHeight / 2, Header.kHeight, aMargin: 0).Stretched(null, Theme.Night);
+        screen.Line("Cover", kCoverDepth / 2, kCoverDepth, aMargin: 0).Stretched(null, Theme.Night);
         var header = Header.Build(screen, store.OnClickBack);
         header.Entitle("TEXT_STORE");
         header.Tools.Coins();
 
-        var dialog = screen.Dialog(Theme.kColumnWidth, 890).At(0, -62);
+        var dialog = screen.Dialog(Theme.kColumnWidth, kDialogHeight).At(0, -kDialogDrop);
         var tabs = dialog.Line("Tabs", 76, 80).Row();
         var coinsTab = store._paidStuffToggleButton = Tab(tabs, "CoinsTab", "TEXT_COINS", "icon_store", store.OnClickTabCoins);
         var freeTab = store._freeStuffToggleButton = Tab(tabs, "FreeTab", "TEXT_FREE", "icon_gift", store.OnClickTabFree);
@@ -91,14 +106,14 @@ internal static class StoreLayout
         return card;
     }
 
-    private static UiObject Name(UiObject aCard) => aCard.Line("Name", 218, 50);
+    private static UiObject Name(UiObject aCard) => aCard.Line("Name", 218, 50, kNameMargin);
 
     private static UiObject Tag(UiObject aCard) => aCard.Line("Tag", 280, 62, aMargin: 80).Panel(Theme.Art["well"]);
 
     private static (UiObject Card, Label Price, SceneObject Badge) Pack(UiObject aRow, int aIndex, Action aOnClick)
     {
         var card = Card(aRow, $"Pack{aIndex + 1}", $"pack_{aIndex}", aOnClick).Spends();
-        Name(card).Text(IAPManager.CoinsIn((IAPManager.IAPIdentifier)aIndex).Grouped(), 46, Theme.Gold);
+        Name(card).Text(IAPManager.CoinsIn((IAPManager.IAPIdentifier)aIndex).Grouped(), FontPicker.WritesInPixels ? kPixelNameSize : kNameSize, Theme.Gold);
         return ForSale(card);
     }
 

@@ -7,6 +7,16 @@ internal static class ContinueLayout
 {
     private const float kButtonHeight = 110;
 
+    /// <summary>Where the pay button's coin stands, right of its middle; the price follows it, left-aligned.</summary>
+    private const float kCoinX = -5;
+
+    /// <summary>Room for a price of seven figures and two commas.</summary>
+    private const float kCostWidth = 324;
+
+    /// <summary>The pay button's lettering, and in the blocky font, whose letters are as wide as they are tall, so that the
+    /// caption and a seven-figure price both fit at the one size, which a short price then keeps too.</summary>
+    private static (float Caption, float Cost) PayTextSizes => FontPicker.WritesInPixels ? (36, 36) : (42, 44);
+
     public static UiObject Build(Canvas aCanvas, Skin aSkin)
     {
         var screen = aCanvas.GameScreen("Continue screen", aSkin, aDimming: 0.3f);
@@ -33,15 +43,16 @@ internal static class ContinueLayout
 
         var ways = dialog.Child("Ways").At(0, -175).Row(aGap: 40);
         var pay = ways.Child("Continue").Sized(760, kButtonHeight).BlankButton(offer.OnContinuePressed, aSkin.Button).Spends().With(new UIButtonSetter());
-        var action = pay.Child("Action").Spanning(0, 0, 0.52f, 1).Caption("TEXT_CONTINUE", aTextSize: 42, aSkin: aSkin.Button);
-        offer.myCoinToContinueImage = Slot(pay, "Coin", 47, 0, 56);
-        offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-24, 0).Sized(272, 60).Text("", 44, aSkin.Ink ?? Theme.Gold, Align.Left);
+        var action = pay.Child("Action").Spanning(0, 0, 0.48f, 1).Caption("TEXT_CONTINUE", aTextSize: PayTextSizes.Caption, aSkin: aSkin.Button);
+        offer.myCoinToContinueImage = Slot(pay, "Coin", kCoinX, 0, 56);
+        offer.myCostToContinueText = pay.Child("Cost").Docked(1, 0.5f).At(-24, 0).Sized(kCostWidth, 60)
+            .Text("", PayTextSizes.Cost, aSkin.Ink ?? Theme.Gold, Align.Left);
         var shortfall = new ContinueShortfall
         {
             myOffer = offer,
             myCaptionText = action,
             myWarningColour = aSkin.Ink ?? Theme.Red,
-            myLockImage = pay.Child("Lock").At(47, 2).Sized(50, 56).Picture(Theme.Art["lock"]),
+            myLockImage = pay.Child("Lock").At(kCoinX, 2).Sized(50, 56).Picture(Theme.Art["lock"]),
         };
         pay.Add(shortfall);
         var watch = ways.Child("Watch").Sized(440, kButtonHeight)

@@ -34,7 +34,10 @@ internal static class GameScene
         List<SceneObject> screens = [PauseLayout.Build(canvas, skin), EndOfLevelLayout.Build(canvas, skin), ContinueLayout.Build(canvas, skin)];
         var overlay = canvas.Child("Overlay").Filling();
         overlay.Add(new OverlayScroll(overlay.Add(new RawImage())));
-        screens.Add(StoreLayout.Build(canvas));
+        // The store is the menus' own, drawn in the skin's one colour where it has one.
+        var store = StoreLayout.Build(canvas);
+        store.Require<UiGroup>().Tint = skin.FullColourTint;
+        screens.Add(store);
         Root(new GameUIManager { myScreens = screens, myGameControls = controls.Object });
     }
 

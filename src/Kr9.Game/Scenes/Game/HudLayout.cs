@@ -8,6 +8,12 @@ internal static class HudLayout
     private const float kMargin = 24;
     private const float kTextSize = 38;
 
+    /// <summary>
+    /// In a skin of one ink, a saucer's points rise over its explosion in the same colour: only a heavy dark edge, in canvas
+    /// units, keeps them apart from it.
+    /// </summary>
+    private const float kOneInkEdge = 4;
+
     /// <summary>The blocky font is wide: at this size an eight-figure score still fits its stretch of a 4:3 bar.</summary>
     private const float kPixelTextSize = 30;
 
@@ -71,7 +77,12 @@ internal static class HudLayout
     private static InfoText FloatingText(SceneObject? aHud, Skin aSkin)
     {
         var text = new UiObject("Info text", aHud).With(new UiGroup());
-        text.Text("", 44).Inked(aSkin, Colour.White);
+        var label = text.Text("", 44).Inked(aSkin, Colour.White);
+        if (aSkin is { Ink: not null, HasFinePen: false })
+        {
+            label.Object.Require<Outline>().Width = kOneInkEdge;
+        }
+
         text.Add(new Animator()).Controller = new() { { "Pickup", TextClips.Pop("Pickup", 1.2f) }, { "Points", TextClips.Pop("Points", 0.9f) } };
         return text.Add(new InfoText { PickupGradient = Lettering.Shading(aSkin.Accent), PointsGradient = Lettering.Shading(Theme.Gold) });
     }

@@ -38,6 +38,12 @@ internal sealed record Skin(string Name, string Sheet)
 
     public Colour Tint => SpriteTint ?? Colour.White;
 
+    /// <summary>
+    /// The tint for pictures drawn in full colour, such as the menus'. Squared, so that their blues and golds, which the
+    /// tint itself would leave teal or orange, fall into the skin's own hue.
+    /// </summary>
+    public Colour FullColourTint => Tint * Tint;
+
     public ButtonSkin Button => new(Art["button"]) { Tint = Tint, Ink = Ink ?? Colour.White };
 
     /// <summary>A sprite at another size; glows are one drawing at many sizes.</summary>
