@@ -52,6 +52,8 @@ internal sealed class Kr9Process : IDisposable
 
     public string Output => string.Join('\n', myOutput);
 
+    public string Errors => string.Join('\n', myErrors);
+
     public TimeSpan ProcessorTime => myProcess.TotalProcessorTime;
 
     /// <summary>The text of a file in the data folder; empty until there is one.</summary>
