@@ -39,6 +39,21 @@ public sealed class CommandLineTests : IDisposable
         game.AssertRefuses(aThing);
     }
 
+    /// <summary>A device would be read until memory runs out, and a named pipe would wait for a writer that never comes.</summary>
+    [NeedsProgramTheory("mkfifo")]
+#pragma warning disable format
+    [InlineData("/dev/zero",      "/dev/zero")]
+    [InlineData(OddFiles.kPipe,   OddFiles.kPipe)]
+    [InlineData(OddFiles.kHuge,   "larger than")]
+#pragma warning restore format
+    public void AnEditionThatIsNoOrdinaryFileIsRefusedInOneLine(string aEdition, string aThing)
+    {
+        OddFiles.Make(myData.FullPath);
+        using var game = new Kr9Process(myData.FullPath, ["--edition", aEdition], s_unseen);
+
+        game.AssertRefuses(aThing);
+    }
+
     [NeedsProgramFact("Xvfb")]
     public void NoDisplayIsRefusedInOneLine()
     {
