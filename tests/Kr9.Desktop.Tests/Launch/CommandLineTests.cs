@@ -87,6 +87,30 @@ public sealed class CommandLineTests : IDisposable
         game.AssertRefuses(Path.GetFileNameWithoutExtension(aFile));
     }
 
+    /// <summary>Such a table would show "UNKNOWN" for every text.</summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("without its key column")]
+    [InlineData("without a language")]
+    public void ATextTableWithoutItsColumnsIsNamed(string aDamage)
+    {
+        using var copy = new TemporaryFolder();
+        CopyFolder(Kr9Process.Installation, copy.FullPath);
+        var file = copy.PathOf(Path.Combine("content", "text", "strings.tsv"));
+        var table = File.ReadAllText(file);
+        File.WriteAllText(file, aDamage switch
+        {
+            "emptied" => "",
+            "without its key column" => table.Replace("string\tEnglish", "key\tEnglish"),
+            _ => table.Replace("\tSpanish\n", "\n"),
+        });
+        Assert.NotEqual(table, File.ReadAllText(file));
+
+        using var game = new Kr9Process(myData.FullPath, [], s_unseen, copy.FullPath);
+
+        game.AssertRefuses("The content file text/strings.tsv is damaged.");
+    }
+
     [Fact]
     public void ASecondCopyOnTheSameDataIsRefusedUntilTheFirstIsKilled()
     {
