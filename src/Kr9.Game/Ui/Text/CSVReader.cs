@@ -16,13 +16,13 @@ public static partial class CSVReader
     private static partial Regex LINE_SPLIT_RE { get; }
 
     /// <summary>The names of the columns, exactly as the first line has them.</summary>
-    public static string[] Header(string data) => SPLIT_RE.Split(LINE_SPLIT_RE.Split(data)[0]);
+    public static string[] Header(string data) => SPLIT_RE.Split(LINE_SPLIT_RE.Split(data, 2)[0]);
 
     /// <summary>The rows in file order. Each maps a column's name to an int, a float or a text.</summary>
     public static List<Dictionary<string, object>> Read(string data)
     {
         var lines = LINE_SPLIT_RE.Split(data);
-        var header = Header(data);
+        var header = SPLIT_RE.Split(lines[0]);
         List<Dictionary<string, object>> rows = [];
         foreach (var cells in lines.Skip(1).Select(line => SPLIT_RE.Split(line)).Where(cells => cells[0] != ""))
         {
