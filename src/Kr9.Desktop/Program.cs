@@ -6,6 +6,7 @@ using Kr9.Game.Scenes;
 using Kr9.Services;
 using OstrelEngine;
 
+StandardStreams.DropWhatCannotBeWritten();
 return CommandLine.Run(args, options =>
 {
     using var stop = new StopSignals();

@@ -62,22 +62,21 @@ internal static class CommandLine
         }
         catch (Exception failure) when (failure is EditionException or ContentException or DeviceException or DataFolderInUseException)
         {
-            return Refuse(failure.Message, kCannotRun, aIsShown: true);
+            return Refuse(failure.Message, kCannotRun);
         }
     }
 
-    /// <param name="aIsShown">Whether a player who started the game from a desktop menu, and sees no terminal, is shown it too.</param>
-    private static unsafe int Refuse(string aReason, int aExitCode, bool aIsShown = false)
+    /// <summary>
+    /// Says why on standard error, and then in a box: a player who started the game from a desktop menu sees no terminal,
+    /// and a bad option in the menu's entry would otherwise leave nothing happening.
+    /// </summary>
+    private static unsafe int Refuse(string aReason, int aExitCode)
     {
         var line = aReason.ReplaceLineEndings(" ");
         Console.Error.WriteLine($"kr9: {line}");
 
         // Without a display this fails at once, and the line has said it all.
-        if (aIsShown)
-        {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "KR-9", line, null);
-        }
-
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "KR-9", line, null);
         return aExitCode;
     }
 

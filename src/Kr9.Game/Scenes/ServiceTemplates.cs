@@ -17,7 +17,7 @@ internal static class ServiceTemplates
         new(() => new Globals()),
         new(() => new Maths()),
         new(Audio),
-        new(() => new LocalizedTextManager(Assets.Text("text/strings.tsv"))),
+        new(() => new LocalizedTextManager("text/strings.tsv")),
         new(Transitions),
         new(Tables),
         new(() => new SocialManager()),

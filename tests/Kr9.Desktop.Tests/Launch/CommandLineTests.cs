@@ -39,6 +39,21 @@ public sealed class CommandLineTests : IDisposable
         game.AssertRefuses(aThing);
     }
 
+    /// <summary>A device would be read until memory runs out, and a named pipe would wait for a writer that never comes.</summary>
+    [NeedsProgramTheory("mkfifo")]
+#pragma warning disable format
+    [InlineData("/dev/zero",      "/dev/zero")]
+    [InlineData(OddFiles.kPipe,   OddFiles.kPipe)]
+    [InlineData(OddFiles.kHuge,   "larger than")]
+#pragma warning restore format
+    public void AnEditionThatIsNoOrdinaryFileIsRefusedInOneLine(string aEdition, string aThing)
+    {
+        OddFiles.Make(myData.FullPath);
+        using var game = new Kr9Process(myData.FullPath, ["--edition", aEdition], s_unseen);
+
+        game.AssertRefuses(aThing);
+    }
+
     [NeedsProgramFact("Xvfb")]
     public void NoDisplayIsRefusedInOneLine()
     {
@@ -70,6 +85,30 @@ public sealed class CommandLineTests : IDisposable
         using var game = new Kr9Process(myData.FullPath, [], s_unseen, copy.FullPath);
 
         game.AssertRefuses(Path.GetFileNameWithoutExtension(aFile));
+    }
+
+    /// <summary>Such a table would show "UNKNOWN" for every text.</summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("without its key column")]
+    [InlineData("without a language")]
+    public void ATextTableWithoutItsColumnsIsNamed(string aDamage)
+    {
+        using var copy = new TemporaryFolder();
+        CopyFolder(Kr9Process.Installation, copy.FullPath);
+        var file = copy.PathOf(Path.Combine("content", "text", "strings.tsv"));
+        var table = File.ReadAllText(file);
+        File.WriteAllText(file, aDamage switch
+        {
+            "emptied" => "",
+            "without its key column" => table.Replace("string\tEnglish", "key\tEnglish"),
+            _ => table.Replace("\tSpanish\n", "\n"),
+        });
+        Assert.NotEqual(table, File.ReadAllText(file));
+
+        using var game = new Kr9Process(myData.FullPath, [], s_unseen, copy.FullPath);
+
+        game.AssertRefuses("The content file text/strings.tsv is damaged.");
     }
 
     [Fact]

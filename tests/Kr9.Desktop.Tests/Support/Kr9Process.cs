@@ -12,16 +12,26 @@ internal sealed class Kr9Process : IDisposable
     private readonly ConcurrentQueue<string> myErrors = new();
 
     /// <param name="aEnvironment">Variables to set. It has no display and no sound card unless they give it one.</param>
-    public Kr9Process(string aDataFolder, string[] aArguments, Dictionary<string, string> aEnvironment, string? aInstallation = null)
+    /// <param name="aStreams">
+    /// A shell's redirection of the program's standard streams, such as "2&gt;&amp;-" to close standard error. The shell
+    /// hands its own process over to the program, which can therefore still be signalled.
+    /// </param>
+    public Kr9Process(string aDataFolder, string[] aArguments, Dictionary<string, string> aEnvironment, string? aInstallation = null, string? aStreams = null)
     {
         myDataFolder = aDataFolder;
-        var start = new ProcessStartInfo(Path.Combine(aInstallation ?? Installation, OperatingSystem.IsWindows() ? "kr9.exe" : "kr9"))
+        var program = Path.Combine(aInstallation ?? Installation, OperatingSystem.IsWindows() ? "kr9.exe" : "kr9");
+        var start = new ProcessStartInfo(aStreams is null ? program : "bash")
         {
             WorkingDirectory = aDataFolder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         string[] arguments = aArguments.Contains("--data-dir") ? aArguments : ["--data-dir", aDataFolder, .. aArguments];
+        if (aStreams is not null)
+        {
+            arguments = ["-c", $"exec \"$0\" \"$@\" {aStreams}", program, .. arguments];
+        }
+
         Array.ForEach(arguments, start.ArgumentList.Add);
         Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"], name => start.Environment.Remove(name));
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
@@ -41,6 +51,8 @@ internal sealed class Kr9Process : IDisposable
     public static string Installation => Environment.GetEnvironmentVariable("KR9_INSTALLATION") ?? AppContext.BaseDirectory;
 
     public string Output => string.Join('\n', myOutput);
+
+    public string Errors => string.Join('\n', myErrors);
 
     public TimeSpan ProcessorTime => myProcess.TotalProcessorTime;
 

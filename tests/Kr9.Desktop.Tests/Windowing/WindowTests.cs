@@ -118,6 +118,26 @@ public sealed class WindowTests : IDisposable
         first.WaitUntil("the message box is gone", () => myDesktop.Do("getactivewindow") != box);
     }
 
+    /// <summary>A player who starts the game from a desktop menu sees no terminal, so every refusal is shown in a box too.</summary>
+    [NeedsProgramTheory("Xvfb", "xdotool", "openbox", "mkfifo")]
+#pragma warning disable format
+    [InlineData("--size abc",               "abc")]
+    [InlineData("--turbo",                  "--turbo")]
+    [InlineData("--edition /dev/zero",      "/dev/zero")]
+    [InlineData("--edition " + OddFiles.kPipe, OddFiles.kPipe)]
+#pragma warning restore format
+    public void ARefusalIsShownInAMessageBoxAfterItsLine(string aArguments, string aThing)
+    {
+        OddFiles.Make(myData.FullPath);
+        using var game = new Kr9Process(myData.FullPath, aArguments.Split(' '), new() { ["DISPLAY"] = myDesktop.Display });
+
+        game.WaitUntil("a message box shows", () => myDesktop.Do("getactivewindow") is not "" and var box && myDesktop.Do($"getwindowname {box}") == "KR-9");
+        game.WaitUntil("the line is written", () => game.Errors.Contains(aThing));
+        myDesktop.Do("key Return");
+
+        game.AssertRefuses(aThing);
+    }
+
     public void Dispose()
     {
         myDesktop.Dispose();

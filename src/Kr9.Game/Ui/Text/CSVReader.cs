@@ -15,6 +15,9 @@ public static partial class CSVReader
     [GeneratedRegex(@"\r\n|\n\r|\n|\r")]
     private static partial Regex LINE_SPLIT_RE { get; }
 
+    /// <summary>The names of the columns, exactly as the first line has them.</summary>
+    public static string[] Header(string data) => SPLIT_RE.Split(LINE_SPLIT_RE.Split(data, 2)[0]);
+
     /// <summary>The rows in file order. Each maps a column's name to an int, a float or a text.</summary>
     public static List<Dictionary<string, object>> Read(string data)
     {

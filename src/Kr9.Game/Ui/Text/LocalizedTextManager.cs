@@ -1,7 +1,7 @@
 namespace Kr9.Game.Ui;
 
 /// <summary>Gives the text of a key in the current language, which starts as the system's on every launch.</summary>
-public sealed class LocalizedTextManager(string aTable) : Component
+public sealed class LocalizedTextManager(string aTablePath) : Component
 {
     /// <summary>The table's column of each <see cref="Language"/>.</summary>
     public static readonly string[] s_values = ["English", "French", "German", "Korean", "Japanese", "Chinese", "Italian", "Spanish"];
@@ -11,7 +11,8 @@ public sealed class LocalizedTextManager(string aTable) : Component
 
     public Language myLanguageIndex;
 
-    private readonly string _localisedTextAsset = aTable;
+    private readonly string myTablePath = aTablePath;
+    private readonly string _localisedTextAsset = Assets.Text(aTablePath);
 
     public enum Language
     {
@@ -33,7 +34,21 @@ public sealed class LocalizedTextManager(string aTable) : Component
 
     public static LocalizedTextManager Instance() => s_instance;
 
-    public static void LoadSerializedDatabase() => data.ParseCsv(s_instance._localisedTextAsset);
+    /// <summary>
+    /// Refuses a table that lacks the key column or a language's column, as any damaged content file is refused: it would
+    /// show "UNKNOWN" for every text, and nothing would say why. A single missing cell reads "UNKNOWN" on its own.
+    /// </summary>
+    /// <exception cref="ContentException">The table lacks one of its columns.</exception>
+    public static void LoadSerializedDatabase()
+    {
+        var columns = CSVReader.Header(s_instance._localisedTextAsset);
+        if (!s_values.Prepend(LocalizedTextDatabase.kKeyColumn).All(columns.Contains))
+        {
+            throw new ContentException($"The content file {s_instance.myTablePath} is damaged.");
+        }
+
+        data.ParseCsv(s_instance._localisedTextAsset);
+    }
 
     /// <summary>It searches the table: keep the answer, do not ask every frame.</summary>
     public static string GetString(string aKey) => GetString(aKey, s_instance.myLanguageIndex);
