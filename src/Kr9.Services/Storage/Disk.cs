@@ -1,7 +1,67 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Kr9.Services.Storage;
 
-/// <summary>Tells the disk's refusals, which play outlives, from faults in the program.</summary>
+/// <summary>Tells the disk's refusals, which play outlives, from faults in the program; and puts what was written on the disk.</summary>
 internal static class Disk
 {
+    public const int kSynced = 0;
+
+    private const int kReadOnly = 0;
+    private const int kDirectoryOnLinux = 0x10000;
+    private const int kDirectoryOnMac = 0x100000;
+
     public static bool Refused(Exception aFailure) => aFailure is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Puts a file's written bytes on the disk: <see cref="kSynced"/>, or the system's error number. The runtime's own flush
+    /// to disk says nothing on Linux when the disk is full or broken, so the system is asked itself.
+    /// </summary>
+    public static int Sync(SafeFileHandle aFile)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // There the runtime's flush does report a failure, as an exception.
+            RandomAccess.FlushToDisk(aFile);
+            return kSynced;
+        }
+
+        var added = false;
+        try
+        {
+            aFile.DangerousAddRef(ref added);
+            return fsync((int)aFile.DangerousGetHandle()) == 0 ? kSynced : Marshal.GetLastPInvokeError();
+        }
+        finally
+        {
+            if (added)
+            {
+                aFile.DangerousRelease();
+            }
+        }
+    }
+
+    /// <summary>The folder, opened to be synced after a rename in it, so that the rename lasts too; null where folders cannot be.</summary>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    public static SafeFileHandle? OpenFolder(string aFolder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return null;
+        }
+
+        var handle = open(aFolder, kReadOnly | (OperatingSystem.IsMacOS() ? kDirectoryOnMac : kDirectoryOnLinux));
+        return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(Marshal.GetLastPInvokeError(), aFolder);
+    }
+
+    /// <summary>The refusal of the disk that the system's error number stands for.</summary>
+    public static IOException Failure(int aError, string aPath) =>
+        new($"{Marshal.GetPInvokeErrorMessage(aError)} ({Path.GetFileName(aPath)})", aError);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int aDescriptor);
+
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string aPath, int aFlags);
 }

@@ -61,6 +61,29 @@ public sealed class SaveDataTests
     }
 
     [Theory]
+    [InlineData("{}", "mySaveVersion")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": "lots"}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": 1e30}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": 99999999999}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myVisualModeUnlockFlags": -1}""", "myVisualModeUnlockFlags")]
+    [InlineData("""{"mySaveVersion": 9, "myGameModeUnlockFlags": -1}""", "myGameModeUnlockFlags")]
+    [InlineData("""{"mySaveVersion": 9, "mySfxVolume": 2}""", "mySfxVolume")]
+    [InlineData("""{"mySaveVersion": "9"}""", "mySaveVersion")]
+    public void AProfileOfTheWrongShapeIsSetAsideForItsLastGoodCopy(string aDamage, string aKey)
+    {
+        using var game = Launch(kVeteran).StartServices().Do(() => SaveData.Instance().SavegameData()).Settle().Relaunch(killed: true);
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), aDamage);
+
+        game.StartServices();
+        Assert.Equal(4321, game.Profile.getNumberOfCoins());
+        Assert.Equal(aDamage, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json.damaged")));
+        Assert.Contains(game.Logged, line => line.Level == OstrelEngine.LogLevel.Warning && line.Text.Contains(aKey));
+
+        game.Relaunch().StartServices().Relaunch(killed: true);
+        Assert.All(["prefs.json", "prefs.json.bak"], file => Assert.Equal(4321, SlowDisk.Stored(game, file, "myNumberOfCoins")));
+    }
+
+    [Theory]
     [InlineData(3600)]
     [InlineData(0)]
     public void TheRewardWaitsForTheStoredTime(int aSeconds)
