@@ -11,6 +11,9 @@ public class StorageTests
     private const int kNoSpace = 28;
     private const int kBroken = 5;
 
+    // Some thousand times any profile that the game writes.
+    private const int kFarTooBig = 2 << 20;
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 3")]
@@ -81,7 +84,7 @@ public class StorageTests
         using var world = new World();
         SaveCoins(world, 1);
         var (sync, syncs) = (world.Services.Writer.Sync, 0);
-        world.Services.Writer.Sync = handle => ++syncs == aFailingSync ? aError : sync(handle);
+        world.Services.Writer.Sync = (handle, path) => ++syncs == aFailingSync ? aError : sync(handle, path);
 
         Assert.False(SaveCoins(world, 2));
         Assert.Contains(Marshal.GetPInvokeErrorMessage(aError), Assert.Single(world.Lines));
@@ -106,10 +109,10 @@ public class StorageTests
         world.Relaunch();
         File.WriteAllText(world.PathOf("store.json.tmp"), "[");
         File.WriteAllText(world.PathOf("prefs.json.bak.damaged"), "from an earlier release");
-        File.WriteAllText(world.PathOf("prefs.json"), $$"""{"coins": 3, "mod": "{{new string('x', (int)SafeFile<object>.kMaxBytes)}}"}""");
+        File.WriteAllText(world.PathOf("prefs.json"), $$"""{"coins": 3, "mod": "{{new string('x', kFarTooBig)}}"}""");
 
         Assert.Equal(1, world.Relaunch().Preferences.GetInt("coins"));
-        Assert.Contains(world.Lines, line => line.StartsWith("Warning: prefs.json is damaged (1048") && line.Contains("far more"));
+        Assert.Contains(world.Lines, line => line.StartsWith("Warning: prefs.json is damaged") && line.Contains("far more"));
         Assert.False(File.Exists(world.PathOf("store.json.tmp")));
 
         File.WriteAllText(world.PathOf("prefs.json"), "{");

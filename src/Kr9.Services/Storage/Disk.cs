@@ -31,7 +31,7 @@ internal static class Disk
         try
         {
             aFile.DangerousAddRef(ref added);
-            return fsync((int)aFile.DangerousGetHandle()) == 0 ? kSynced : Marshal.GetLastPInvokeError();
+            return SystemSync((int)aFile.DangerousGetHandle()) == 0 ? kSynced : Marshal.GetLastPInvokeError();
         }
         finally
         {
@@ -51,7 +51,7 @@ internal static class Disk
             return null;
         }
 
-        var handle = open(aFolder, kReadOnly | (OperatingSystem.IsMacOS() ? kDirectoryOnMac : kDirectoryOnLinux));
+        var handle = SystemOpen(aFolder, kReadOnly | (OperatingSystem.IsMacOS() ? kDirectoryOnMac : kDirectoryOnLinux));
         return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(Marshal.GetLastPInvokeError(), aFolder);
     }
 
@@ -59,9 +59,21 @@ internal static class Disk
     public static IOException Failure(int aError, string aPath) =>
         new($"{Marshal.GetPInvokeErrorMessage(aError)} ({Path.GetFileName(aPath)})", aError);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int aDescriptor);
+    // Found as the program itself would find them, in whichever C library it runs on, and in what the system loads before it.
+    private static readonly Lazy<SyncCall> s_fsync = new(() => Find<SyncCall>("fsync"));
+    private static readonly Lazy<OpenCall> s_open = new(() => Find<OpenCall>("open"));
 
-    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string aPath, int aFlags);
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
+    private delegate int SyncCall(int aDescriptor);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
+    private delegate int OpenCall([MarshalAs(UnmanagedType.LPUTF8Str)] string aPath, int aFlags);
+
+    private static int SystemSync(int aDescriptor) => s_fsync.Value(aDescriptor);
+
+    private static int SystemOpen(string aPath, int aFlags) => s_open.Value(aPath, aFlags);
+
+    private static T Find<T>(string aName)
+        where T : Delegate =>
+        Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), aName));
 }

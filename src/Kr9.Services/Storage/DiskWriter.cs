@@ -24,10 +24,10 @@ public sealed class DiskWriter : IDisposable
     public Action<string>? Flushing { get; set; }
 
     /// <summary>
-    /// Puts a written file, or a folder after a rename in it, on the disk: 0, or the system's error number. A test makes
-    /// the disk full or broken here, where only the system itself would tell.
+    /// Puts a written file, or a folder after a rename in it, on the disk, given its handle and its path: 0, or the
+    /// system's error number. A test makes the disk full or broken here, where only the system itself would tell.
     /// </summary>
-    public Func<SafeFileHandle, int> Sync { get; set; } = Disk.Sync;
+    public Func<SafeFileHandle, string, int> Sync { get; set; } = (handle, _) => Disk.Sync(handle);
 
     /// <summary>What the player is told about their files.</summary>
     public Notices Notices { get; } = new();

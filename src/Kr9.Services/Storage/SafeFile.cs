@@ -129,7 +129,7 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
 
     private static void Sync(DiskWriter aWriter, SafeFileHandle aHandle, string aPath)
     {
-        if (aWriter.Sync(aHandle) is not Disk.kSynced and var error)
+        if (aWriter.Sync(aHandle, aPath) is not Disk.kSynced and var error)
         {
             throw Disk.Failure(error, aPath);
         }
