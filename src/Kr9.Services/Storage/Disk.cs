@@ -8,9 +8,8 @@ internal static class Disk
 {
     public const int kSynced = 0;
 
+    // A folder opens for reading as a file does; its flag to insist on a folder differs from one processor to the next.
     private const int kReadOnly = 0;
-    private const int kDirectoryOnLinux = 0x10000;
-    private const int kDirectoryOnMac = 0x100000;
 
     public static bool Refused(Exception aFailure) => aFailure is IOException or UnauthorizedAccessException;
 
@@ -51,7 +50,7 @@ internal static class Disk
             return null;
         }
 
-        var handle = SystemOpen(aFolder, kReadOnly | (OperatingSystem.IsMacOS() ? kDirectoryOnMac : kDirectoryOnLinux));
+        var handle = SystemOpen(aFolder, kReadOnly);
         return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(Marshal.GetLastPInvokeError(), aFolder);
     }
 
