@@ -52,7 +52,7 @@ public sealed class SaveDataTests
     [InlineData("""{ "myVisualMode": 128, "myVisualModeUnlockFlags": 0, "myGameModeUnlockFlags": -1, "timeRewardTime": "soon" }""")]
     [InlineData("""{ "myVisualMode": 12, "myHighestLevelArcade": 2.5, "timeLastHere": "yesterday" }""")]
     [InlineData("""{ "timeLastHere": "-1" }""")]
-    public void ValuesThatMakeNoSenseFallBackToTheirDefaults(string aStored)
+    public void AProfileThatMakesNoSenseLeavesEveryValueAtItsDefault(string aStored)
     {
         using var game = Launch(aStored);
 
