@@ -5,7 +5,8 @@ namespace Kr9.Game.Data;
 
 /// <summary>
 /// Carries the profile's fields from the store, or to it, or only checks what the store holds. Loading a value that
-/// makes no sense leaves its field as it is; checking names the first key whose stored value makes none.
+/// makes no sense leaves its field as it is; checking names the first key whose stored value is of the wrong type or out
+/// of range, which no release of the game writes.
 /// </summary>
 internal sealed class ProfileExchange
 {
@@ -69,11 +70,12 @@ internal sealed class ProfileExchange
             return;
         }
 
+        // A choice that this release does not know may be a newer release's: it is ignored, and does not damage the profile.
         var choice = aValue;
         Flags(aKey, ref choice);
-        if (myStore.HasKey(aKey) && myStore.GetInt(aKey, kNotACount) >= 0)
+        if (!myIsChecking && aIsValid(choice))
         {
-            Take(aKey, ref aValue, choice, aIsValid(choice));
+            aValue = choice;
         }
     }
 

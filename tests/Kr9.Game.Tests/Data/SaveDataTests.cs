@@ -83,6 +83,14 @@ public sealed class SaveDataTests
         Assert.All(["prefs.json", "prefs.json.bak"], file => Assert.Equal(4321, SlowDisk.Stored(game, file, "myNumberOfCoins")));
     }
 
+    [Fact]
+    public void ChoicesOfANewerReleaseAreIgnoredAndTheProfileKept()
+    {
+        using var game = Launch(kVeteran, ("mySaveVersion", 10), ("myVisualMode", 1 << 20), ("myFireMode", 9)).StartServices();
+        Assert.Equal((4321, VISUAL_MODE.RETRO), (game.Profile.getNumberOfCoins(), game.Profile.getVisualMode()));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "prefs.json.damaged")));
+    }
+
     [Theory]
     [InlineData(3600)]
     [InlineData(0)]
