@@ -25,6 +25,6 @@ return CommandLine.Run(args, options =>
 
     var stage = Kr9Game.Launch(new Platform(content, speakers, window), edition, services, Random.Shared.Next());
     // Whatever the game saved on its way to the background is on the disk before the process may be stopped.
-    using var loop = new GameLoop(stage, window, services.Writer.Finish);
+    using var loop = new GameLoop(stage, window, services.Writer.Finish, services.Notices);
     loop.Run(stop.Token);
 });

@@ -24,6 +24,10 @@ public sealed class GameServices : IDisposable
         Settings = aSettings;
         Clock = aClock;
         myDelay = aDelay;
+        if (aFolder.Refusal is { } refusal)
+        {
+            Writer.Notices.FolderCannotBeWritten(aFolder.FullPath, refusal);
+        }
     }
 
     public DataFolder Folder { get; }
@@ -38,6 +42,9 @@ public sealed class GameServices : IDisposable
 
     /// <summary>Writes every file of the player's data, away from the game's thread.</summary>
     public DiskWriter Writer { get; } = new();
+
+    /// <summary>What the player must be told about their saved data.</summary>
+    public Notices Notices => Writer.Notices;
 
     public IPreferences Preferences => field ??= new FilePreferences(Folder.PathOf(FilePreferences.kFileName), Writer);
 

@@ -4,8 +4,8 @@ using Kr9.Services.Storage;
 namespace Kr9.Game.Tests;
 
 /// <summary>
-/// Holds the writes of one of the game's files back, from the given one on, until released: a busy disk, or a process
-/// that is about to die before the file gets there.
+/// Holds the writes of one of the game's files, or of any, back, from the given one on, until released: a busy disk, or
+/// a process that is about to die before the file gets there.
 /// </summary>
 internal sealed class SlowDisk : IDisposable
 {
@@ -17,9 +17,9 @@ internal sealed class SlowDisk : IDisposable
     private int myWrites;
     private int myHeld;
 
-    public SlowDisk(Rig aGame, string aFile, int aFromWrite = 1) => (myWriter = aGame.Services.Writer).Flushing = file =>
+    public SlowDisk(Rig aGame, string? aFile, int aFromWrite = 1) => (myWriter = aGame.Services.Writer).Flushing = file =>
     {
-        if (Path.GetFileName(file) == aFile && Interlocked.Increment(ref myWrites) >= aFromWrite)
+        if ((aFile is null || Path.GetFileName(file) == aFile) && Interlocked.Increment(ref myWrites) >= aFromWrite)
         {
             Interlocked.Increment(ref myHeld);
             myWriter.HoldBack(() => myRelease.Wait(s_giveUp));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using Kr9.Services.Storage;
@@ -7,6 +8,12 @@ namespace Kr9.Services.Tests;
 
 public class StorageTests
 {
+    private const int kNoSpace = 28;
+    private const int kBroken = 5;
+
+    // Some thousand times any profile that the game writes.
+    private const int kFarTooBig = 2 << 20;
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 3")]
@@ -65,6 +72,83 @@ public class StorageTests
         world.Services.Writer.Flushing = null;
         Assert.True(world.Await(world.Services.Preferences.Save()));
         Assert.Equal(2, world.Relaunch().Preferences.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(kNoSpace, 1)]
+    [InlineData(kBroken, 1)]
+    [InlineData(kBroken, 2)]
+    public void AFlushThatFailsIsARefusalAndIsTriedAgain(int aError, int aFailingSync)
+    {
+        const int kFileSync = 1;
+        using var world = new World();
+        SaveCoins(world, 1);
+        var (sync, syncs) = (world.Services.Writer.Sync, 0);
+        world.Services.Writer.Sync = (handle, path) => ++syncs == aFailingSync ? aError : sync(handle, path);
+
+        Assert.False(SaveCoins(world, 2));
+        Assert.Contains(Marshal.GetPInvokeErrorMessage(aError), Assert.Single(world.Lines));
+        Assert.Equal([Notice.SaveRefused], world.Services.Notices.Raised);
+        Assert.False(File.Exists(world.PathOf("prefs.json.tmp")));
+        if (aFailingSync == kFileSync)
+        {
+            Assert.Equal(1, (int)JsonNode.Parse(File.ReadAllText(world.PathOf("prefs.json")))!["coins"]!);
+        }
+
+        world.Services.Writer.Sync = sync;
+        Assert.True(world.Await(world.Services.Preferences.Save()));
+        Assert.Equal(2, world.Relaunch().Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void WhatCrashesAndDamageLeaveIsClearedAtTheStartOrKeptOnceAndSmall()
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        SaveCoins(world, 2);
+        world.Relaunch();
+        File.WriteAllText(world.PathOf("store.json.tmp"), "[");
+        File.WriteAllText(world.PathOf("prefs.json.bak.damaged"), "from an earlier release");
+        File.WriteAllText(world.PathOf("prefs.json"), $$"""{"coins": 3, "mod": "{{new string('x', kFarTooBig)}}"}""");
+
+        Assert.Equal(1, world.Relaunch().Preferences.GetInt("coins"));
+        Assert.Contains(world.Lines, line => line.StartsWith("Warning: prefs.json is damaged") && line.Contains("far more"));
+        Assert.False(File.Exists(world.PathOf("store.json.tmp")));
+
+        File.WriteAllText(world.PathOf("prefs.json"), "{");
+        File.WriteAllText(world.PathOf("prefs.json.bak"), "}");
+        Assert.False(world.Relaunch().Preferences.HasKey("coins"));
+        Assert.Equal(["prefs.json.damaged"], Directory.GetFiles(world.PathOf(""), "prefs.json*").Select(Path.GetFileName));
+        Assert.Equal("{", File.ReadAllText(world.PathOf("prefs.json.damaged")));
+    }
+
+    [Fact]
+    public async Task ThePlayerHearsOfEachKindOfTroubleOnceARun()
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        world.Services.Writer.Flushing = _ => throw new IOException("No space left on device");
+        Assert.False(SaveCoins(world, 2) || SaveCoins(world, 3));
+        Assert.True(world.Services.Notices.TryTake(out var refused));
+        Assert.Contains("could not save your progress (No space left on device)", refused);
+        Assert.False(world.Services.Notices.TryTake(out _));
+
+        world.Services.Writer.Flushing = null;
+        world.Relaunch();
+        File.WriteAllText(world.PathOf("prefs.json"), "{");
+        File.WriteAllText(world.PathOf("prefs.json.bak"), "[");
+        Assert.False(world.Relaunch().Preferences.HasKey("coins"));
+        Assert.True(world.Services.Notices.TryTake(out var lost));
+        Assert.EndsWith($"The damaged file was kept as {world.PathOf("prefs.json.damaged")}.", lost);
+
+        using var nowhere = GameServices.Open("/proc/kr9", new(), TimeProvider.System, (_, _) => Task.CompletedTask);
+        nowhere.Preferences.SetInt("coins", 1);
+        var save = nowhere.Preferences.Save();
+        nowhere.Writer.Finish();
+        Assert.False(await save);
+        Assert.Equal([Notice.CannotSave], nowhere.Notices.Raised);
+        Assert.True(nowhere.Notices.TryTake(out var cannot));
+        Assert.StartsWith("KR-9 cannot save in the data folder /proc/kr9 (", cannot);
     }
 
     [Fact]

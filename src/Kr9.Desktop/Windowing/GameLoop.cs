@@ -1,4 +1,6 @@
 using Kr9.Desktop.Controls;
+using Kr9.Game.Core;
+using Kr9.Services.Storage;
 using OstrelEngine;
 using SDL;
 using static SDL.SDL_EventType;
@@ -10,24 +12,28 @@ namespace Kr9.Desktop.Windowing;
 public sealed unsafe partial class GameLoop : IDisposable
 {
     private const double kSecondsPerDoze = 0.05;
+    private const double kSecondsBeforeTelling = 1;
 
     private readonly Stage myStage;
     private readonly GameWindow myWindow;
     private readonly InputDevices myDevices;
     private readonly Action? myAfterPause;
+    private readonly Notices? myNotices;
     private FramePacer? myPacer;
     private ContentException? myMissingContent;
     private double myLastStep = Now;
+    private double myBootEnd = Now;
     private DateTime myLeftAt;
     private bool myHasFocus = true;
     private bool myNeedsRepaint;
     private bool myIsClosed;
 
     /// <param name="aAfterPause">Runs whenever the game has heard that it goes to the background, or away for good.</param>
-    public GameLoop(Stage aStage, GameWindow aWindow, Action? aAfterPause = null)
+    /// <param name="aNotices">What the player must be told about their saved data, shown as it comes.</param>
+    public GameLoop(Stage aStage, GameWindow aWindow, Action? aAfterPause = null, Notices? aNotices = null)
     {
         (myStage, myWindow, myDevices) = (aStage, aWindow, new InputDevices(aStage.Input, aWindow));
-        myAfterPause = aAfterPause;
+        (myAfterPause, myNotices) = (aAfterPause, aNotices);
         aStage.Faulted += fault => myMissingContent ??= fault as ContentException;
     }
 
@@ -69,6 +75,16 @@ public sealed unsafe partial class GameLoop : IDisposable
         else if (myNeedsRepaint)
         {
             Repaint();
+        }
+
+        // Over the game's first screen, once it has faded in, rather than the black of the boot.
+        if (Scene.Index == (int)Loader.GameScene.BOOT)
+        {
+            myBootEnd = Now;
+        }
+        else if (Now - myBootEnd > kSecondsBeforeTelling)
+        {
+            Tell();
         }
     }
 
@@ -115,6 +131,23 @@ public sealed unsafe partial class GameLoop : IDisposable
             default:
                 myDevices.Feed(aEvent);
                 break;
+        }
+    }
+
+    /// <summary>Shows the notices that wait, one box each; the game goes on from where it stood once they are read.</summary>
+    private void Tell()
+    {
+        var wasTold = false;
+        while (myNotices?.TryTake(out var notice) == true)
+        {
+            Log.Info($"Told the player: {notice}");
+            myWindow.Tell(notice);
+            wasTold = true;
+        }
+
+        if (wasTold)
+        {
+            myLastStep = Now - Clock.kPhysicsStep;
         }
     }
 

@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
 {
     private const string kTitle = "KR-9";
 
+    // In characters: a box that reads easily on the smallest screen.
+    private const int kMessageWidth = 64;
+
     private readonly SDL_Window* myHandle;
 
     /// <exception cref="DeviceException">There is no display.</exception>
@@ -74,6 +77,35 @@ public sealed unsafe class GameWindow : IDevice, IDisposable
             SDL_SetWindowIcon(myHandle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    /// <summary>Shows a message over the window, and waits until the player has read it. The game stands still meanwhile.</summary>
+    public void Tell(string aMessage)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, kTitle, Wrap(aMessage), myHandle))
+        {
+            Log.Warning($"Cannot show a message: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>Some systems' boxes grow as wide as the longest line, past the screen's edge.</summary>
+    private static string Wrap(string aMessage)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in aMessage.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > kMessageWidth)
+            {
+                lines.Add(line);
+                line = "";
+            }
+
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(myHandle, (SDL_GetWindowFlags(myHandle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);

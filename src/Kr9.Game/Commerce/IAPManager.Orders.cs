@@ -33,7 +33,9 @@ public sealed partial class IAPManager
             VyxDebug.Log("IAP: Owned product: " + item.Id);
         }
 
-        SaveData.Instance().KeepGrantedOrders([.. aPurchases.Pending.Select(order => order.Number), .. myHeldOrders.Keys]);
+        IEnumerable<Order> known = [.. aPurchases.Confirmed, .. aPurchases.Pending, .. aPurchases.Deferred];
+        SaveData.Instance().KeepGrantedOrders([.. known.Select(order => order.Number), .. myHeldOrders.Keys]);
+        RegrantLostOrders(aPurchases.Confirmed);
         foreach (var order in aPurchases.Pending)
         {
             VyxDebug.Log($"IAP: Pending order: {order}");
@@ -46,6 +48,27 @@ public sealed partial class IAPManager
         foreach (var order in aPurchases.Deferred)
         {
             VyxDebug.Log($"IAP: Deferred order: {order}");
+        }
+    }
+
+    /// <summary>
+    /// Grants again, once, the confirmed orders that the profile does not hold: it came back from a copy older than their
+    /// grant. A profile of an earlier release has no marks of confirmed orders, and is taken to hold them all.
+    /// </summary>
+    private void RegrantLostOrders(IReadOnlyList<Order> aConfirmed)
+    {
+        var profile = SaveData.Instance();
+        if (!profile.isEveryGrantMarked())
+        {
+            profile.SetEveryGrantMarked(aConfirmed.Select(order => order.Number));
+            profile.SavegameData();
+            return;
+        }
+
+        foreach (var order in aConfirmed.Where(order => !profile.isOrderGranted(order.Number)))
+        {
+            VyxDebug.LogWarning($"IAP: Granting again a confirmed order that the profile lost: {order}");
+            Grant(order, item => AwardProduct(item.Id));
         }
     }
 

@@ -13,8 +13,12 @@ public sealed partial class SaveData(IPreferences aStore) : Component
     private const string kTimeLastHereKey = "timeLastHere";
     private const string kRewardTimeKey = "timeRewardTime";
 
-    // The store's orders whose goods are in this profile, until the store has heard that they were delivered.
+    // The store's orders whose goods are in this profile, for as long as the store holds them: a copy of the store's
+    // file may bring back as pending an order that it had confirmed.
     private const string kGrantedOrdersKey = "myGrantedOrders";
+
+    // 1 once the marks above name every such order. Earlier releases dropped the mark of an order once it was confirmed.
+    private const string kEveryGrantMarkedKey = "myEveryGrantMarked";
 
     // A stored moment is its UTC tick count in the low 62 bits, with the top bit set.
     private const long kTicksMask = (1L << 62) - 1;
@@ -46,6 +50,7 @@ public sealed partial class SaveData(IPreferences aStore) : Component
 
     public void LoadGameData()
     {
+        aStore.Vet(FindFault);
         if (!aStore.HasKey(kVersionKey))
         {
             aStore.SetInt(kVersionKey, GameSaveGameVersion);
@@ -53,7 +58,7 @@ public sealed partial class SaveData(IPreferences aStore) : Component
             return;
         }
 
-        myLoadSaveData.Exchange(new ProfileExchange(aStore, aIsSaving: false));
+        myLoadSaveData.Exchange(ProfileExchange.Loading(aStore));
         myLoadSaveData.myVisualModeUnlockFlags |= GameData.VISUAL_MODE.RETRO;
         myLoadSaveData.myGameModeUnlockFlags |= GameData.GAME_MODE.ARCADE;
 
@@ -77,7 +82,7 @@ public sealed partial class SaveData(IPreferences aStore) : Component
             return;
         }
 
-        myLoadSaveData.Exchange(new ProfileExchange(aStore, aIsSaving: true));
+        myLoadSaveData.Exchange(ProfileExchange.Saving(aStore));
         myNeedsToSave = false;
         myLatestWrite = aStore.Save();
         NoteRefusal(myLatestWrite);
@@ -127,7 +132,7 @@ public sealed partial class SaveData(IPreferences aStore) : Component
     /// <summary>Marks the order granted; the mark goes to the disk in the same write as its goods.</summary>
     public void SetOrderGranted(int aOrder) => SetGrantedOrders([.. GrantedOrders(), aOrder]);
 
-    /// <summary>Forgets the marks of orders other than these, which the store no longer holds.</summary>
+    /// <summary>Forgets the marks of orders other than these, which no copy of the store holds.</summary>
     public void KeepGrantedOrders(IReadOnlyCollection<int> aOrders)
     {
         var granted = GrantedOrders();
@@ -137,7 +142,30 @@ public sealed partial class SaveData(IPreferences aStore) : Component
         }
     }
 
+    /// <summary>Whether every order whose goods are in this profile is marked, as this release keeps them.</summary>
+    public bool isEveryGrantMarked() => aStore.GetInt(kEveryGrantMarkedKey) == 1;
+
+    /// <summary>Marks these orders granted, and the marks whole from now on. The caller saves.</summary>
+    public void SetEveryGrantMarked(IEnumerable<int> aOrders)
+    {
+        SetGrantedOrders([.. GrantedOrders(), .. aOrders]);
+        aStore.SetInt(kEveryGrantMarkedKey, 1);
+    }
+
     protected override void OnCreated() => s_instance = this;
+
+    /// <summary>The first key of a stored profile that makes it damaged: a value of the wrong type or out of range, or no version.</summary>
+    private static string? FindFault(IReadOnlyPreferences aStored)
+    {
+        var check = ProfileExchange.Checking(aStored);
+        check.Count(kVersionKey, aIsRequired: true);
+        check.Count(kRewardTimeKey);
+        check.Count(kEveryGrantMarkedKey);
+        check.Text(kTimeLastHereKey);
+        check.Text(kGrantedOrdersKey);
+        new LoadSaveData().Exchange(check);
+        return check.Fault;
+    }
 
     private List<int> GrantedOrders() =>
     [

@@ -47,9 +47,10 @@ public sealed partial class StoreScreen : Component
 
     public void onWatchedAdComplete(bool granted)
     {
+        // Saved at once, like every coin that comes from outside play: nothing else may save for a long while.
         if (granted)
         {
-            CoinManager.AddCoins(RemoteConfigManager.s_instance.NumCoinsForRewardedAds, true, false, SFX_GIVE_COINS);
+            CoinManager.AddCoins(RemoteConfigManager.s_instance.NumCoinsForRewardedAds, true, true, SFX_GIVE_COINS);
         }
     }
 

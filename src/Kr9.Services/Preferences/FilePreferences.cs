@@ -10,6 +10,7 @@ public sealed class FilePreferences : ValueTable, IPreferences
 
     private readonly SafeFile<Dictionary<string, JsonElement>> myFile;
     private readonly DiskWriter myWriter;
+    private bool myIsLoaded;
     private bool myHasChanges;
     private Task<bool> myLatestSave = Task.FromResult(false);
 
@@ -19,13 +20,40 @@ public sealed class FilePreferences : ValueTable, IPreferences
     }
 
     private FilePreferences(SafeFile<Dictionary<string, JsonElement>> aFile, DiskWriter aWriter)
-        : base(aFile.Load() ?? [])
+        : this(aFile, aFile.Load(), aWriter)
+    {
+    }
+
+    private FilePreferences(SafeFile<Dictionary<string, JsonElement>> aFile, Dictionary<string, JsonElement>? aLoaded, DiskWriter aWriter)
+        : base(aLoaded ?? [])
     {
         myFile = aFile;
         myWriter = aWriter;
+        myIsLoaded = aLoaded is not null;
 
         // What was loaded may have come from the last good copy, so the first save always writes.
         myHasChanges = true;
+        TellIfLost();
+    }
+
+    public void Vet(Func<IReadOnlyPreferences, string?> aFindFault)
+    {
+        // A new player's store has nothing to hold to any rule.
+        if (!myIsLoaded || aFindFault(this) is null)
+        {
+            return;
+        }
+
+        // Read again under the rules, for the file's damage to be set aside like any other.
+        var values = myFile.Load(values => aFindFault(new ValueTable(values)) is { } key ? $"the value of {key}" : null);
+        myIsLoaded = values is not null;
+        Values.Clear();
+        foreach (var (key, value) in values ?? [])
+        {
+            Values[key] = value;
+        }
+
+        TellIfLost();
     }
 
     public void SetInt(string aKey, int aValue) => Set(aKey, aValue);
@@ -46,6 +74,14 @@ public sealed class FilePreferences : ValueTable, IPreferences
         }
 
         return myLatestSave;
+    }
+
+    private void TellIfLost()
+    {
+        if (Values.Count == 0 && myFile.DamagedCopy is { } damaged)
+        {
+            myWriter.Notices.ProgressWasLost(damaged);
+        }
     }
 
     private void Set<T>(string aKey, T aValue)

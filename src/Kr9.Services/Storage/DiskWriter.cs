@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using OstrelEngine;
 
 namespace Kr9.Services.Storage;
@@ -21,6 +22,15 @@ public sealed class DiskWriter : IDisposable
     /// <see cref="HoldBack"/>, or full by throwing an <see cref="IOException"/>.
     /// </summary>
     public Action<string>? Flushing { get; set; }
+
+    /// <summary>
+    /// Puts a written file, or a folder after a rename in it, on the disk, given its handle and its path: 0, or the
+    /// system's error number. A test makes the disk full or broken here, where only the system itself would tell.
+    /// </summary>
+    public Func<SafeFileHandle, string, int> Sync { get; set; } = (handle, _) => Disk.Sync(handle);
+
+    /// <summary>What the player is told about their files.</summary>
+    public Notices Notices { get; } = new();
 
     /// <summary>
     /// Queues a write. <paramref name="aWrite"/> runs on the writer's thread and says whether the disk took it. It must not

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Win32.SafeHandles;
 using OstrelEngine;
 
 namespace Kr9.Services.Storage;
@@ -10,6 +11,9 @@ namespace Kr9.Services.Storage;
 public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bool aIsSecret = false)
     where T : class
 {
+    /// <summary>A thousand times the profile, and thousands of orders: no file that the game writes comes near it.</summary>
+    public const long kMaxBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions s_json = new()
     {
         WriteIndented = true,
@@ -21,16 +25,22 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
 
     private readonly string myCopyPath = aPath + ".bak";
     private readonly string myTemporaryPath = aPath + ".tmp";
+    private readonly string myDamagedPath = aPath + ".damaged";
 
     // Only a file that was read or written whole may become the last good copy.
     private bool myIsFileGood;
 
-    /// <summary>The file's contents, else those of the last good copy, else null.</summary>
-    public T? Load()
+    /// <summary>Where the newest damaged contents were set aside in this run, or null while none were.</summary>
+    public string? DamagedCopy { get; private set; }
+
+    /// <summary>The file's contents, else those of the last good copy, else null. A damaged one is set aside on the way.</summary>
+    /// <param name="aFindFault">The caller's own rules, which name what breaks them; null for sound contents.</param>
+    public T? Load(Func<T, string?>? aFindFault = null)
     {
-        var contents = ReadOrSetAside(aPath);
+        var wasSetAside = DamagedCopy is not null;
+        var contents = ReadOrSetAside(aPath, aFindFault, aIsNewest: true);
         myIsFileGood = contents is not null;
-        return contents ?? ReadOrSetAside(myCopyPath);
+        return contents ?? ReadOrSetAside(myCopyPath, aFindFault, aIsNewest: !wasSetAside && DamagedCopy is null);
     }
 
     /// <summary>
@@ -63,12 +73,15 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
                 File.Move(myTemporaryPath, aPath, overwrite: true);
             }
 
+            // Until the folder is on the disk the rename may not outlast a power cut. The new contents are whole either way.
             myIsFileGood = true;
+            SyncFolder(aWriter);
             return true;
         }
         catch (Exception failure) when (Disk.Refused(failure))
         {
             Log.Error($"Could not save {Path.GetFileName(aPath)}: {failure.Message}");
+            aWriter.Notices.SaveWasRefused(failure.Message);
             return false;
         }
     }
@@ -92,7 +105,8 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
                 return false;
             }
 
-            stream.Flush(flushToDisk: true);
+            stream.Flush();
+            Sync(aWriter, stream.SafeFileHandle, myTemporaryPath);
             return true;
         }
         catch (Exception failure) when (Disk.Refused(failure))
@@ -100,6 +114,24 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
             // A full disk leaves the file empty or cut short; it is no use to anyone.
             TryDelete(myTemporaryPath);
             throw;
+        }
+    }
+
+    private void SyncFolder(DiskWriter aWriter)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(aPath))!;
+        using var handle = Disk.OpenFolder(folder);
+        if (handle is not null)
+        {
+            Sync(aWriter, handle, folder);
+        }
+    }
+
+    private static void Sync(DiskWriter aWriter, SafeFileHandle aHandle, string aPath)
+    {
+        if (aWriter.Sync(aHandle, aPath) is not Disk.kSynced and var error)
+        {
+            throw Disk.Failure(error, aPath);
         }
     }
 
@@ -115,47 +147,75 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         }
     }
 
-    private T? ReadOrSetAside(string aFile)
+    /// <param name="aIsNewest">No newer damage was set aside in this run, so this one is kept in its place.</param>
+    private T? ReadOrSetAside(string aFile, Func<T, string?>? aFindFault, bool aIsNewest)
     {
         if (!File.Exists(aFile))
         {
             return null;
         }
 
-        var contents = Read(aFile);
-        if (contents is null)
+        var (contents, fault) = Read(aFile, aFindFault);
+        if (fault is not null)
         {
-            SetAside(aFile);
+            SetAside(aFile, fault, aIsNewest);
         }
 
         return contents;
     }
 
-    private T? Read(string aFile)
+    private (T? Contents, string? Fault) Read(string aFile, Func<T, string?>? aFindFault)
     {
         try
         {
             using var stream = File.OpenRead(aFile);
-            var contents = JsonSerializer.Deserialize<T>(stream, s_json);
-            return contents is not null && (aIsSound?.Invoke(contents) ?? true) ? contents : null;
-        }
-        catch (Exception failure) when (failure is JsonException || Disk.Refused(failure))
-        {
-            return null;
-        }
-    }
+            if (stream.Length > kMaxBytes)
+            {
+                return (null, $"{stream.Length} bytes, far more than the game writes");
+            }
 
-    private static void SetAside(string aFile)
-    {
-        var aside = aFile + ".damaged";
-        try
+            var contents = JsonSerializer.Deserialize<T>(stream, s_json);
+            if (contents is null || !(aIsSound?.Invoke(contents) ?? true))
+            {
+                return (null, "contents that make no sense");
+            }
+
+            return aFindFault?.Invoke(contents) is { } fault ? (null, fault) : (contents, null);
+        }
+        catch (JsonException failure)
         {
-            File.Move(aFile, aside, overwrite: true);
-            Log.Warning($"{Path.GetFileName(aFile)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+            return (null, failure.Message);
         }
         catch (Exception failure) when (Disk.Refused(failure))
         {
-            Log.Warning($"{Path.GetFileName(aFile)} is damaged and could not be set aside: {failure.Message}");
+            return (null, failure.Message);
+        }
+    }
+
+    /// <summary>Keeps the newest damage of the file as NAME.damaged, for whoever wants to look into it, and no older one.</summary>
+    private void SetAside(string aFile, string aFault, bool aIsNewest)
+    {
+        var name = Path.GetFileName(aFile);
+        try
+        {
+            if (aIsNewest)
+            {
+                File.Move(aFile, myDamagedPath, overwrite: true);
+                DamagedCopy = myDamagedPath;
+
+                // Where earlier releases set aside a damaged copy.
+                TryDelete(myCopyPath + ".damaged");
+                Log.Warning($"{name} is damaged ({aFault}) and was set aside as {Path.GetFileName(myDamagedPath)}.");
+            }
+            else
+            {
+                File.Delete(aFile);
+                Log.Warning($"{name} is damaged ({aFault}) and was removed; newer damage is kept as {Path.GetFileName(myDamagedPath)}.");
+            }
+        }
+        catch (Exception failure) when (Disk.Refused(failure))
+        {
+            Log.Warning($"{name} is damaged ({aFault}) and could not be set aside: {failure.Message}");
         }
     }
 }

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Kr9.Services.Preferences;
 
 namespace Kr9.Services.Storage;
 
 /// <summary>A flat JSON object read by key and type. A missing key, or a value of another type, gives the default.</summary>
-public class ValueTable(Dictionary<string, JsonElement> aValues)
+public class ValueTable(Dictionary<string, JsonElement> aValues) : IReadOnlyPreferences
 {
     protected Dictionary<string, JsonElement> Values { get; } = aValues;
 

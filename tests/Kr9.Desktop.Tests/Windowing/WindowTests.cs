@@ -138,6 +138,28 @@ public sealed class WindowTests : IDisposable
         game.AssertRefuses(aThing);
     }
 
+    [NeedsProgramFact("Xvfb", "xdotool", "openbox")]
+    public void APlayerWhoseProgressIsLostIsToldOnceAndPlaysOnAfterOk()
+    {
+        File.WriteAllText(myData.PathOf("prefs.json"), "{\"mySaveVersion\": 9, \"myNumberOf");
+        File.WriteAllText(myData.PathOf("prefs.json.bak"), "{\"mySaveVersion\": 9, \"myNumberOfCoins\": \"lots\"}");
+        using var game = Launch([]);
+        game.WaitForLog(kFrontEnd);
+        var window = myDesktop.Do("search --onlyvisible --name ^KR-9$");
+
+        var box = "";
+        game.WaitUntil("a message box shows", () =>
+            (box = myDesktop.Do("getactivewindow")) != window && myDesktop.Do($"getwindowname {box}") == "KR-9");
+        Assert.Contains($"The damaged file was kept as {myData.PathOf("prefs.json.damaged")}", game.Read("kr9.log"));
+        myDesktop.Do("key Return");
+        game.WaitUntil("the message box is gone", () => myDesktop.Do("getactivewindow") == window);
+
+        PressUntil(game, "Game Start", "Return");
+        Assert.Equal(1, game.Count("kr9.log", "Told the player"));
+        myDesktop.Do("key alt+F4");
+        game.AssertEndsCleanly();
+    }
+
     public void Dispose()
     {
         myDesktop.Dispose();

@@ -8,6 +8,9 @@ namespace Kr9.Game.Tests.Commerce;
 
 public sealed class PurchaseTests
 {
+    private const int kNoSpace = 28;
+    private const int kBroken = 5;
+
     private static IAPManager Shop => IAPManager.Instance()!;
 
     [Theory]
@@ -117,6 +120,24 @@ public sealed class PurchaseTests
 
         // Killed after a save in play, or quit in the ordinary way, which saves on the way out.
         game.Relaunch(killed: aSavesDuringPlay).OpenFrontEnd();
+        Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
+    }
+
+    [Theory]
+    [InlineData(kNoSpace)]
+    [InlineData(kBroken)]
+    public void AGrantWhoseFlushFailsIsNotConfirmedUntilALaterSaveLasts(int aError)
+    {
+        using var game = Rig.Launch(edition: "google").OpenFrontEnd();
+        var sync = game.Services.Writer.Sync;
+        game.Services.Writer.Sync = (handle, path) => path.EndsWith("prefs.json.tmp") ? aError : sync(handle, path);
+        Buy(game, COIN_PACK1).Wait(seconds: 1);
+        Assert.Equal((0, 1), (SlowDisk.Stored(game, "prefs.json", "myNumberOfCoins"), Store(game).Purchases.Pending.Count));
+        Assert.Contains("Could not save prefs.json", Assert.Single(game.Errors));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "prefs.json.tmp")));
+
+        game.Services.Writer.Sync = sync;
+        game.Do(game.Profile.SavegameData).Step(2).Relaunch(killed: true).OpenFrontEnd();
         Assert.Equal((10_000, 0), (game.Profile.getNumberOfCoins(), Store(game).Purchases.Pending.Count));
     }
 

@@ -52,12 +52,43 @@ public sealed class SaveDataTests
     [InlineData("""{ "myVisualMode": 128, "myVisualModeUnlockFlags": 0, "myGameModeUnlockFlags": -1, "timeRewardTime": "soon" }""")]
     [InlineData("""{ "myVisualMode": 12, "myHighestLevelArcade": 2.5, "timeLastHere": "yesterday" }""")]
     [InlineData("""{ "timeLastHere": "-1" }""")]
-    public void ValuesThatMakeNoSenseFallBackToTheirDefaults(string aStored)
+    public void AProfileThatMakesNoSenseLeavesEveryValueAtItsDefault(string aStored)
     {
         using var game = Launch(aStored);
 
         Assert.Equal(Describe(new LoadSaveData()), Describe(game.Profile.myLoadSaveData));
         Assert.Equal((0, 86400), (game.Profile.getSecondsSinceLastHere(), game.Profile.getRewardSeconds()));
+    }
+
+    [Theory]
+    [InlineData("{}", "mySaveVersion")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": "lots"}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": 1e30}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myNumberOfCoins": 99999999999}""", "myNumberOfCoins")]
+    [InlineData("""{"mySaveVersion": 9, "myVisualModeUnlockFlags": -1}""", "myVisualModeUnlockFlags")]
+    [InlineData("""{"mySaveVersion": 9, "myGameModeUnlockFlags": -1}""", "myGameModeUnlockFlags")]
+    [InlineData("""{"mySaveVersion": 9, "mySfxVolume": 2}""", "mySfxVolume")]
+    [InlineData("""{"mySaveVersion": "9"}""", "mySaveVersion")]
+    public void AProfileOfTheWrongShapeIsSetAsideForItsLastGoodCopy(string aDamage, string aKey)
+    {
+        using var game = Launch(kVeteran).StartServices().Do(() => SaveData.Instance().SavegameData()).Settle().Relaunch(killed: true);
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), aDamage);
+
+        game.StartServices();
+        Assert.Equal(4321, game.Profile.getNumberOfCoins());
+        Assert.Equal(aDamage, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json.damaged")));
+        Assert.Contains(game.Logged, line => line.Level == OstrelEngine.LogLevel.Warning && line.Text.Contains(aKey));
+
+        game.Relaunch().StartServices().Relaunch(killed: true);
+        Assert.All(["prefs.json", "prefs.json.bak"], file => Assert.Equal(4321, SlowDisk.Stored(game, file, "myNumberOfCoins")));
+    }
+
+    [Fact]
+    public void ChoicesOfANewerReleaseAreIgnoredAndTheProfileKept()
+    {
+        using var game = Launch(kVeteran, ("mySaveVersion", 10), ("myVisualMode", 1 << 20), ("myFireMode", 9)).StartServices();
+        Assert.Equal((4321, VISUAL_MODE.RETRO), (game.Profile.getNumberOfCoins(), game.Profile.getVisualMode()));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "prefs.json.damaged")));
     }
 
     [Theory]

@@ -69,6 +69,7 @@ public sealed class StoreScreenTests
         using var game = Open(Menus.Google).Visit("FreeTab", "WatchAd");
         game.Wait(seconds: 30).Visit("Close");
         Assert.Equal(250, game.Coins);
+        Assert.Equal(250, SlowDisk.Stored(game.Settle(), "prefs.json", "myNumberOfCoins"));
 
         game.Until(() => game.IsActive("WatchAd")).Do(() => game.Box.SetObject(game.Find("WatchAd")));
         game.Press(Key.Escape).Settle().Visit("Store");
