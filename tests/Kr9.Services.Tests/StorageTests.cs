@@ -41,6 +41,25 @@ public class StorageTests
     }
 
     [Fact]
+    public async Task ANamedPipeInPlaceOfAFileIsDamagedAndNeverWaitedFor()
+    {
+        using var world = new World();
+        SaveCoins(world, 1);
+        SaveCoins(world, 2);
+        var path = world.PathOf("prefs.json");
+        File.Delete(path);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        var relaunch = Task.Run(() => world.Relaunch().Preferences.GetInt("coins"));
+        Assert.Same(relaunch, await Task.WhenAny(relaunch, Task.Delay(TimeSpan.FromSeconds(20))));
+        Assert.Equal(1, await relaunch);
+        Assert.Contains(world.Lines, line => line.StartsWith("Warning: prefs.json is damaged"));
+    }
+
+    [Fact]
     public void ASaveThatWasCutShortOrRefusedLeavesTheOldProfile()
     {
         using var world = new World();

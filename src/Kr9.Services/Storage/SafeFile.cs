@@ -168,6 +168,12 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
     {
         try
         {
+            // Only an ordinary file has a length: a pipe put in its place has none, and opening it would wait for a writer.
+            if (new FileInfo(aFile).Length == 0)
+            {
+                return (null, "nothing in it");
+            }
+
             using var stream = File.OpenRead(aFile);
             if (stream.Length > kMaxBytes)
             {

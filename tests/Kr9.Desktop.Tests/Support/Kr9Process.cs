@@ -85,7 +85,8 @@ internal sealed class Kr9Process : IDisposable
 
     public void AssertEndsCleanly()
     {
-        Assert.Equal(0, WaitForExit());
+        var code = WaitForExit();
+        Assert.True(code == 0, $"The game ended with {code}: {string.Join('\n', myErrors)}\n{Read("kr9.log")}");
         Assert.Empty(myErrors);
         Assert.DoesNotContain(Read("kr9.log").Split('\n'), line => line.Contains(" Error "));
     }
