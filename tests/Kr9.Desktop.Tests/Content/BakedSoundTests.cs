@@ -25,6 +25,31 @@ public sealed class BakedSoundTests
         AssertSeamless(Effect("saucer_on"));
     }
 
+    /// <summary>
+    /// At the game's volume for it, an effect of play stands out of the loudest game track by a margin, over the 400 ms in
+    /// which the ear judges a brief sound. The effects are mono and sound in both ears.
+    /// </summary>
+    [Theory]
+    [InlineData(AudioManager.AudioSfxClips.SFX_SAUCER_ON)]
+    [InlineData(AudioManager.AudioSfxClips.SFX_AB_EXPLODE)]
+    [InlineData(AudioManager.AudioSfxClips.SFX_INVADER_HIT)]
+    [InlineData(AudioManager.AudioSfxClips.SFX_BIG_EXPLODE)]
+    public void AnEffectOfPlayIsHeardOverTheMusic(AudioManager.AudioSfxClips aClip)
+    {
+        const double kMargin = 3;
+        const int kWindow = kRate * 4 / 10;
+        var volume = AudioManager.SfxVolumes[(int)aClip];
+        var sound = Array.ConvertAll(EffectOf(aClip), sample => sample * volume);
+        float[] padded = [.. new float[kWindow], .. sound, .. new float[kWindow]];
+        var weighted = Weighted(padded);
+
+        var loudest = Enumerable.Range(0, padded.Length / (kRate / 10) - 4)
+            .Max(step => -0.691 + 10 * Math.Log10(2 * weighted.AsSpan(step * kRate / 10, kWindow).ToArray().Average(x => x * x)));
+        var music = new[] { "game_1", "game_2", "game_3", "game_4" }.Max(track => Loudness(LeftChannelOf(track), RightChannelOf(track)));
+
+        Assert.InRange(loudest - music, kMargin, double.MaxValue);
+    }
+
     [Theory]
     [InlineData("fe")]
     [InlineData("game_1")]
@@ -109,7 +134,7 @@ public sealed class BakedSoundTests
 
     private static void AddRepeats(float[] aMix, AudioManager.AudioSfxClips aClip, int aFramesApart)
     {
-        var sound = Effect(aClip.ToString()["SFX_".Length..].ToLowerInvariant());
+        var sound = EffectOf(aClip);
         for (var start = 0; start + sound.Length <= aMix.Length; start += aFramesApart * kRate / 60)
         {
             for (var i = 0; i < sound.Length; i++)
@@ -118,6 +143,8 @@ public sealed class BakedSoundTests
             }
         }
     }
+
+    private static float[] EffectOf(AudioManager.AudioSfxClips aClip) => Effect(aClip.ToString()["SFX_".Length..].ToLowerInvariant());
 
     private static float[] Effect(string aName)
     {
