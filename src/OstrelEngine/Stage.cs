@@ -126,8 +126,10 @@ public sealed class Stage
         using var scope = myMainThread.Enter();
         IsInBackground = false;
         Clock.PassRealTime(aSecondsAway);
-        Mixer.Refresh();
+
+        // The game hears first, so that a sound it pauses on coming back is held before anything is heard again.
         Lifecycle.Tell(Hook.ApplicationResume);
+        Mixer.Refresh();
     }
 
     /// <summary>The way out: the game hears a last pause, then every object is destroyed.</summary>

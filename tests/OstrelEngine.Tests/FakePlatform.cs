@@ -12,10 +12,14 @@ internal sealed class FakePlatform : IContentStore, IAudioOutput, IDevice
     public bool IsSilenced { get; private set; }
     public HashSet<int> SoundingVoices { get; } = [];
 
+    /// <summary>The voices that were sounding when all sound was last released.</summary>
+    public int[] SoundingAtRelease { get; private set; } = [];
+
     public void Play(int aVoice, SoundClip aClip, float aVolume, bool aLoops) => SoundingVoices.Add(aVoice);
     public void Stop(int aVoice) => SoundingVoices.Remove(aVoice);
     public void SetPaused(int aVoice, bool aIsPaused) => _ = aIsPaused ? SoundingVoices.Remove(aVoice) : SoundingVoices.Add(aVoice);
-    public void SetSuspended(bool aIsSuspended) => IsSilenced = aIsSuspended;
+    public void SetSuspended(bool aIsSuspended) =>
+        (IsSilenced, SoundingAtRelease) = (aIsSuspended, aIsSuspended ? SoundingAtRelease : [.. SoundingVoices]);
     public void SetVolume(int aVoice, float aVolume) { }
     public void KeepScreenAwake() { }
     public void OpenUrl(string aAddress) { }

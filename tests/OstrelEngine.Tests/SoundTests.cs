@@ -25,4 +25,25 @@ public sealed class SoundTests : StageTest
         source.Object.SetActive(false);
         Assert.Equal((true, 0), (source.IsIdle, Platform.SoundingVoices.Count));
     }
+
+    /// <summary>
+    /// Back from the background, a game may pause before it plays on. Its sounds are released only after it has heard that
+    /// it is back, or what it pauses then would be heard for a moment first.
+    /// </summary>
+    [Fact]
+    public void AGameHearsThatItIsBackBeforeItsSoundsAreReleased()
+    {
+        Load(() => { });
+        var source = new SceneObject("Sound").Add(new AudioSource { Clip = new SoundClip("beep", 1), Loops = true });
+        Spy("Game", "resume").On("resume", _ => source.Pause());
+        source.Play();
+        Step();
+
+        Stage.Pause();
+        Assert.True(Platform.IsSilenced);
+        Stage.Resume(1);
+        Assert.Equal((false, false), (Platform.IsSilenced, source.IsPlaying));
+        Assert.Empty(Platform.SoundingAtRelease);
+        Assert.Equal("Game.resume", Journal());
+    }
 }

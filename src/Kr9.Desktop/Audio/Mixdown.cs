@@ -146,17 +146,17 @@ public sealed class Mixdown : IAudioOutput
         {
             case Order.Play:
                 // The sound it held fades out while the new one comes in.
-                Voice(voice)?.Leave();
+                Voice(voice)?.Leave(IsMuted);
                 var strand = FreeStrand();
                 strand.Start(voice, aCommand.Samples!, aCommand.Flag, aCommand.Value);
                 myVoices[voice] = strand;
                 break;
             case Order.Stop:
-                Voice(voice)?.Leave();
+                Voice(voice)?.Leave(IsMuted);
                 myVoices[voice] = null;
                 break;
             case Order.Hold:
-                Voice(voice)?.Hold(aCommand.Flag);
+                Voice(voice)?.Hold(aCommand.Flag, IsMuted);
                 break;
             case Order.Turn:
                 Voice(voice)?.SetVolume(aCommand.Value);
@@ -196,6 +196,12 @@ public sealed class Mixdown : IAudioOutput
             Master(aMix, rise, fall);
         }
     }
+
+    /// <summary>
+    /// Faded out for a hold, or only just released from one: nothing of the sounds goes out, so one that is paused or stopped
+    /// now falls silent at once, rather than fading out audibly once the mix comes back.
+    /// </summary>
+    private bool IsMuted => myLevel <= 0;
 
     /// <summary>Held, faded out, and with the last of the sound gone out of the look-ahead: it stands still.</summary>
     private bool IsStill => myIsSuspended && myLevel <= 0 && myFramesSilent > kLookahead;

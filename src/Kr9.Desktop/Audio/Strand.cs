@@ -39,9 +39,25 @@ internal sealed class Strand
         (myVolume, myGain, myLevel, myIsHeld, myIsLeaving, LastHeard) = (aVolume, aVolume, 0, false, false, 0);
     }
 
-    public void Leave() => myIsLeaving = true;
+    /// <param name="aAtOnce">Falls silent at once instead of fading, since nothing of the mix goes out.</param>
+    public void Leave(bool aAtOnce)
+    {
+        myIsLeaving = true;
+        if (aAtOnce)
+        {
+            Hush();
+        }
+    }
 
-    public void Hold(bool aIsHeld) => myIsHeld = aIsHeld;
+    /// <param name="aAtOnce">A hold falls silent at once instead of fading, since nothing of the mix goes out.</param>
+    public void Hold(bool aIsHeld, bool aAtOnce)
+    {
+        myIsHeld = aIsHeld;
+        if (aIsHeld && aAtOnce)
+        {
+            Hush();
+        }
+    }
 
     public void SetVolume(float aVolume) => myVolume = aVolume;
 
@@ -95,6 +111,9 @@ internal sealed class Strand
 
         return true;
     }
+
+    /// <summary>Unheard, it has nothing to fade, and its silence is no cut.</summary>
+    private void Hush() => (myLevel, LastHeard) = (0, 0);
 
     private float Quieten()
     {

@@ -77,6 +77,37 @@ public sealed class MixdownTests : IDisposable
     }
 
     /// <summary>
+    /// Back in the foreground the game pauses its sounds, and the mix is released around then, a little before or after. A
+    /// sound that was held or stopped meanwhile must not be heard fading out: the mix was silent, and nothing went out.
+    /// </summary>
+    [Theory]
+    [InlineData("held, then released", true)]
+    [InlineData("released, then held", true)]
+    [InlineData("stopped, then released", false)]
+    public void ASoundPausedOrStoppedWhileAllIsHeldStaysSilentOnRelease(string aOrder, bool aResumes)
+    {
+        var mix = new Mixdown(myFolder.FullPath);
+        mix.Play(0, SteadyClip(), kVolume, aLoops: true);
+        var level = Render(mix, kRate / 10)[^1];
+        mix.SetSuspended(true);
+        Render(mix, kRate / 10);
+
+        Action[] commands = aOrder switch
+        {
+            "held, then released" => [() => mix.SetPaused(0, true), () => mix.SetSuspended(false)],
+            "released, then held" => [() => mix.SetSuspended(false), () => mix.SetPaused(0, true)],
+            "stopped, then released" => [() => mix.Stop(0), () => mix.SetSuspended(false)],
+            _ => throw new ArgumentOutOfRangeException(nameof(aOrder)),
+        };
+        Array.ForEach(commands, command => command());
+
+        Assert.Equal(0, Render(mix, kRate / 10).Max(Math.Abs));
+        mix.SetPaused(0, false);
+        Assert.Equal(aResumes ? level : 0, Render(mix, kRate / 10)[^1], precision: 5);
+        Assert.Equal(0, mix.Cuts);
+    }
+
+    /// <summary>
     /// A sound that came to its end lets its place in the mix go to the next sound, which may belong to another voice. What
     /// is later asked of the first voice must not reach that sound.
     /// </summary>

@@ -18,7 +18,7 @@ internal sealed class EffectsRecipe : Recipe
         ("fire_double",     0.56, Weapons.Twin),
         ("fire_super",      0.56, Weapons.Super),
         ("invader_hit",     0.58, Impacts.InvaderHit),
-        ("ab_explode",      0.22, Impacts.SmallBurst),
+        ("ab_explode",      0.36, Impacts.SmallBurst),
         ("big_explode",     0.48, Impacts.BigExplosion),
         ("player_explode",  0.52, Impacts.ShipExplosion),
         ("saucer_hit",      0.95, Impacts.SaucerHit),
@@ -48,8 +48,9 @@ internal sealed class EffectsRecipe : Recipe
             Write(name, make().HighPass(kRumbleHertz).Declick().Normalise(peak));
         }
 
-        // The one loop: a filter or a fade would leave a mark at its seam.
-        Write("saucer_on", Movements.SaucerHum().Normalise(0.7));
+        // The one loop: a filter or a fade would leave a mark at its seam. Rounding its peaks off looks at one sample at a
+        // time, so it leaves the seam alone and makes the hum dense enough to carry over the music at its low volume.
+        Write("saucer_on", Movements.SaucerHum().Saturate(2.6).Normalise(0.8));
 
         void Write(string aName, Signal aSound) => File.WriteAllBytes(aContent.PathOf($"sounds/{aName}.wav"), WaveFile.Encode(aSound));
     }

@@ -16,13 +16,16 @@ internal static class Impacts
             + 0.4 * chirp.Sine(Glide(t, 420, 1250, 0.14)) * Gate(t, 0.04, 0.06, 0.11)).Saturate(2).FadeOut(0.1);
     }
 
-    /// <summary>A dry snap, for a shot that meets a shot, the bubble or a pebble.</summary>
+    /// <summary>
+    /// A dry snap, for a shot that meets a shot, the bubble or a pebble. Its tone settles low and lingers a moment, so that
+    /// there is body enough in it to be heard over the music.
+    /// </summary>
     public static Signal SmallBurst()
     {
         var (snap, carrier, modulator) = (new Noise(21), new Oscillator(), new Oscillator());
-        return Signal.Render(0.18, t =>
-            1.8 * snap.Below(Glide(t, 6000, 900, 0.1)) * Decay(t, 0.032)
-            + 0.6 * carrier.Sine(Settle(t, 900, 610, 0.02), 2 * modulator.Sine(863)) * Decay(t, 0.03)).Saturate(2.4).FadeOut(0.06);
+        return Signal.Render(0.22, t =>
+            1.8 * snap.Below(Glide(t, 6000, 900, 0.1)) * Decay(t, 0.04)
+            + 0.9 * carrier.Sine(Settle(t, 900, 420, 0.03), 2 * modulator.Sine(863)) * Decay(t, 0.045)).Saturate(2.4).FadeOut(0.07);
     }
 
     public static Signal BigExplosion() => Blast(aSeconds: 0.85, aBrightness: 3200, aSeed: 22).InHall(0.25);

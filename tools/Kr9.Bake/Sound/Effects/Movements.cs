@@ -8,15 +8,17 @@ internal static class Movements
 {
     /// <summary>
     /// A throbbing drone under a slow, glassy waver. It lasts two seconds and every frequency in it is a multiple of
-    /// half a hertz, so each wave ends exactly where it began.
+    /// half a hertz, so each wave ends exactly where it began. The waver carries the hum over the music: it leads, and its
+    /// octave sings on top, bending with it.
     /// </summary>
     public static Signal SaucerHum() => Signal.Sample(2, t =>
     {
         double Wave(double aHertz, double aModulation = 0) => Math.Sin(Math.Tau * aHertz * t + aModulation);
 
         var drone = Wave(147, 1.4 * Wave(147.5)) * Wobble(t, 8, 0.4);
-        var waver = Wave(587, 9 * Wave(4) + 30 * Wave(0.5)) + 0.4 * Wave(880.5, 13.5 * Wave(4) + 45 * Wave(0.5));
-        return 0.7 * drone + 0.6 * waver * Wobble(t, 2, 0.25);
+        var vibrato = 9 * Wave(4) + 30 * Wave(0.5);
+        var waver = Wave(587, vibrato) + 0.4 * Wave(880.5, 1.5 * vibrato) + 0.25 * Wave(1174, 2 * vibrato);
+        return 0.35 * drone + 0.85 * waver * Wobble(t, 2, 0.25);
     });
 
     /// <summary>A flutter of wings swooping in.</summary>

@@ -64,10 +64,12 @@ internal static class FirstWave
 
         return new Song(BeatsPerMinute: 138,
         [
-            new([kLaunch],          [SawLead.Melody(), arpeggio, .. groove]),
+            // The bare launch comes after the first chorus, its pick-up leading into the bell's hook; so the track opens, and
+            // comes round again, on the full hook rather than on its quietest stretch.
             new([kHook, kQuestion], [SawLead.Melody(), .. groove]),
             new([kHook, kAnswer],   [SawLead.Melody(), arpeggio, .. groove]),
             new([kChorus],          chorus),
+            new([kLaunch],          [SawLead.Melody(), arpeggio, .. groove]),
             new([kHook, kQuestion], [Bell.Melody(), Pad.Chords(), SawBass.Figure(". 1 . 1 . 1 . 8"), Hat.Beat(".x.x.x.x"), pulse, Crash]),
             new([kChorus],          [Horn.Harmony(), .. chorus]),
         ]);

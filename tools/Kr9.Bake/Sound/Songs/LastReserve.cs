@@ -71,11 +71,12 @@ internal static class LastReserve
 
         return new Song(BeatsPerMinute: 166,
         [
-            new([kAlarm],           [siren, Horn.Chords("x . . x . . x ."), .. breakbeat]),
+            // The alarm without a tune climbs out of the half-time chorus; so the track opens, and comes round again, on the hook.
             new([kHook, kQuestion], [PulseLead.Melody(), .. breakbeat]),
             new([kHook, kAnswer],   [PulseLead.Melody(), Horn.Melody(aOctaves: -1), siren, .. breakbeat]),
             new([kChorus],          chorus),
             new([kChorus],          [Bell.Melody(), Keys.Chords("x - - o - - o -"), .. halfTime]),
+            new([kAlarm],           [siren, Horn.Chords("x . . x . . x ."), .. breakbeat]),
             new([kHook, kAnswer],   [PulseLead.Melody(), Glint.Melody(aOctaves: 1), siren, .. breakbeat]),
             new([kChorus],          [Horn.Harmony(), .. chorus]),
         ]);

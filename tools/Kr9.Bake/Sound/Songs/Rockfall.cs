@@ -66,10 +66,12 @@ internal static class Rockfall
 
         return new Song(BeatsPerMinute: 148,
         [
-            new([kMuster],          [Brass.Melody(), Horn.Chords("x - . . . x x - . . . ."), warDrums, .. march]),
+            // The muster of war drums comes after the first anthem and calls the flute in; so the track opens, and comes round
+            // again, on the brass's call rather than on its quietest stretch.
             new([kCall, kQuestion], [Brass.Melody(), .. gallop]),
             new([kCall, kAnswer],   [Brass.Melody(), Horn.Harmony(), tumble, .. gallop]),
             new([kAnthem],          [SawLead.Melody(), .. anthem]),
+            new([kMuster],          [Brass.Melody(), Horn.Chords("x - . . . x x - . . . ."), warDrums, .. march]),
             new([kCall, kAnswer],   [Flute.Melody(), warDrums, .. march]),
             new([kAnthem],          [SawLead.Melody(), Horn.Harmony(), Glint.Melody(), .. anthem]),
         ])

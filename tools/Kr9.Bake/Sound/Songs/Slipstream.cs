@@ -60,9 +60,10 @@ internal static class Slipstream
 
         return new Song(BeatsPerMinute: 124,
         [
-            new([kVamp, kVamp],     [sparkle, Pad.Chords(), .. groove]),
+            // The vamp without a tune breathes between the choruses; so the track opens, and comes round again, on the riff.
             new([kRiff, kQuestion], [PulseLead.Melody(), .. groove]),
             new([kChorus],          chorus),
+            new([kVamp, kVamp],     [sparkle, Pad.Chords(), .. groove]),
             new([kRiff, kAnswer],   [PulseLead.Melody(), Horn.Melody(aOctaves: -1), Pad.Chords(), .. groove]),
             new([kChorus],          [Horn.Harmony(), Glint.Melody(aOctaves: 1), .. chorus]),
         ])
