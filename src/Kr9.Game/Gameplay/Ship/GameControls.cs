@@ -45,13 +45,14 @@ public sealed class GameControls : Component
 
     public bool isActive() => myState == TouchControlsState.STATE_ACTIVE;
 
+    // Each button's picture follows what the finger holds, in KeepHeldButtons.
 #pragma warning disable format
-    public void OnLeftButtonDown()  => (myLeftButtonImage.Sprite,  myPlayer.myLeft,  myLeftHeld)  = (Graphics.myControlButtonLeft2,  true,  true);
-    public void OnLeftButtonUp()    => (myLeftButtonImage.Sprite,  myPlayer.myLeft,  myLeftHeld)  = (Graphics.myControlButtonLeft1,  false, false);
-    public void OnRightButtonDown() => (myRightButtonImage.Sprite, myPlayer.myRight, myRightHeld) = (Graphics.myControlButtonRight2, true,  true);
-    public void OnRightButtonUp()   => (myRightButtonImage.Sprite, myPlayer.myRight, myRightHeld) = (Graphics.myControlButtonRight1, false, false);
-    public void OnFireButtonDown()  => (myFireButtonImage.Sprite,  myPlayer.myFire,  myFireHeld)  = (Graphics.myControlButtonFire2,  true,  true);
-    public void OnFireButtonUp()    => (myFireButtonImage.Sprite,  myPlayer.myFire,  myFireHeld)  = (Graphics.myControlButtonFire1,  false, false);
+    public void OnLeftButtonDown()  => (myPlayer.myLeft,  myLeftHeld)  = (true,  true);
+    public void OnLeftButtonUp()    => (myPlayer.myLeft,  myLeftHeld)  = (false, false);
+    public void OnRightButtonDown() => (myPlayer.myRight, myRightHeld) = (true,  true);
+    public void OnRightButtonUp()   => (myPlayer.myRight, myRightHeld) = (false, false);
+    public void OnFireButtonDown()  => (myPlayer.myFire,  myFireHeld)  = (true,  true);
+    public void OnFireButtonUp()    => (myPlayer.myFire,  myFireHeld)  = (false, false);
 #pragma warning restore format
 
     public void onBeginJoystickDrag() => myJoystickPressed = true;
