@@ -73,10 +73,7 @@ public sealed class DataFolder : IDisposable
             using var stream = new FileStream(probe, FileMode.CreateNew, FileAccess.Write);
             stream.Write(new byte[kProbeBytes]);
             stream.Flush();
-            if (Disk.Sync(stream.SafeFileHandle) is not Disk.kSynced and var error)
-            {
-                throw Disk.Failure(error, probe);
-            }
+            Disk.Require(Disk.Sync(stream.SafeFileHandle), probe);
         }
         finally
         {

@@ -54,6 +54,16 @@ internal static class Disk
         return handle >= 0 ? new SafeFileHandle(handle, ownsHandle: true) : throw Failure(Marshal.GetLastPInvokeError(), aFolder);
     }
 
+    /// <summary>Turns the answer of a sync into the disk's refusal when it is one.</summary>
+    /// <exception cref="IOException">The sync failed.</exception>
+    public static void Require(int aSynced, string aPath)
+    {
+        if (aSynced != kSynced)
+        {
+            throw Failure(aSynced, aPath);
+        }
+    }
+
     /// <summary>The refusal of the disk that the system's error number stands for.</summary>
     public static IOException Failure(int aError, string aPath) =>
         new($"{Marshal.GetPInvokeErrorMessage(aError)} ({Path.GetFileName(aPath)})", aError);

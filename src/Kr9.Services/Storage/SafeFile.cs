@@ -127,13 +127,7 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         }
     }
 
-    private static void Sync(DiskWriter aWriter, SafeFileHandle aHandle, string aPath)
-    {
-        if (aWriter.Sync(aHandle, aPath) is not Disk.kSynced and var error)
-        {
-            throw Disk.Failure(error, aPath);
-        }
-    }
+    private static void Sync(DiskWriter aWriter, SafeFileHandle aHandle, string aPath) => Disk.Require(aWriter.Sync(aHandle, aPath), aPath);
 
     private static void TryDelete(string aFile)
     {
@@ -169,16 +163,18 @@ public sealed class SafeFile<T>(string aPath, Func<T, bool>? aIsSound = null, bo
         try
         {
             // Only an ordinary file has a length: a pipe put in its place has none, and opening it would wait for a writer.
-            if (new FileInfo(aFile).Length == 0)
+            var length = new FileInfo(aFile).Length;
+            if (length == 0)
             {
                 return (null, "nothing in it");
             }
 
-            using var stream = File.OpenRead(aFile);
-            if (stream.Length > kMaxBytes)
+            if (length > kMaxBytes)
             {
-                return (null, $"{stream.Length} bytes, far more than the game writes");
+                return (null, $"{length} bytes, far more than the game writes");
             }
+
+            using var stream = File.OpenRead(aFile);
 
             var contents = JsonSerializer.Deserialize<T>(stream, s_json);
             if (contents is null || !(aIsSound?.Invoke(contents) ?? true))
